@@ -1,0 +1,19 @@
+namespace Kelp.Engine;
+
+/// <summary>Everything that makes the engine run one particular game.</summary>
+public sealed record GameDefinition
+{
+    public required string Title { get; init; }
+
+    /// <summary>The build list. A launch opens the first.</summary>
+    public required IReadOnlyList<SceneDefinition> Scenes { get; init; }
+
+    /// <summary>How to make each asset that the game loads by name.</summary>
+    public IReadOnlyDictionary<string, Func<Asset>> Assets { get; init; } = new Dictionary<string, Func<Asset>>();
+
+    /// <summary>Run once per launch, when the first scene's objects are created and none has started.</summary>
+    public IReadOnlyList<Action> StartupHooks { get; init; } = [];
+
+    /// <summary>Painted by a host before it first draws, so that no frame of play waits for its art.</summary>
+    public IReadOnlyList<Texture> Textures { get; init; } = [];
+}

@@ -1,0 +1,114 @@
+namespace Kelp.Engine;
+
+/// <summary>
+/// One launch of a game. A host makes it, feeds it input and elapsed time, and presents what each frame leaves
+/// behind. Components reach its systems through their static members, such as <see cref="Clock.Time"/>.
+/// </summary>
+public sealed class Runtime : IDisposable
+{
+    private static Runtime? s_current;
+
+    private Runtime(GameDefinition game, LaunchOptions options)
+    {
+        Options = options;
+        Scenes = new Scenes(game.Scenes);
+        Assets = new Assets(game.Assets);
+    }
+
+    /// <summary>Whether the game runs in a developer's tool rather than in a player's hands.</summary>
+    public static bool IsEditor => Current.Options.IsEditor;
+
+    public Input Input { get; } = new();
+
+    public Display Display { get; } = new();
+
+    /// <summary>What the last frame looks like.</summary>
+    public DrawList DrawList { get; } = new();
+
+    public bool IsPaused { get; private set; }
+
+    internal static Runtime Current => s_current ?? throw new InvalidOperationException("No game is running.");
+
+    internal LaunchOptions Options { get; }
+
+    internal Clock Clock { get; } = new();
+
+    internal Scheduler Scheduler { get; } = new();
+
+    internal Scenes Scenes { get; }
+
+    internal ScriptRunner Scripts { get; } = new();
+
+    internal Assets Assets { get; }
+
+    internal Dice Dice { get; } = new();
+
+    /// <summary>Opens the first scene and runs the start-up hooks. Nothing has started yet when this returns.</summary>
+    public static Runtime Launch(GameDefinition game, LaunchOptions options)
+    {
+        if (s_current is not null)
+            throw new InvalidOperationException("A game is already running.");
+
+        var runtime = s_current = new Runtime(game, options);
+        runtime.Scenes.Open(game.Scenes[0]);
+        foreach (var hook in game.StartupHooks)
+            Guarded.Run(hook);
+        return runtime;
+    }
+
+    /// <summary>Runs one frame, <paramref name="elapsed"/> seconds after the last. A paused game stands still.</summary>
+    public void Frame(float elapsed)
+    {
+        if (IsPaused)
+            return;
+
+        Clock.Advance(elapsed);
+        Input.Read();
+
+        Scripts.StartPending();
+
+        while (Clock.TakePhysicsStep())
+        {
+            Scripts.Run(Hook.PhysicsStep);
+        }
+
+        Scripts.Run(Hook.Frame);
+
+        Scheduler.RunDue();
+        Scripts.Run(Hook.AfterFrame);
+        Scheduler.RunEndOfFrame();
+
+        Scenes.DestroyDoomed();
+        Scenes.OpenRequested();
+    }
+
+    /// <summary>Tells the game that the player has left, or has come back.</summary>
+    public void SetPaused(bool paused)
+    {
+        if (paused == IsPaused)
+            return;
+
+        IsPaused = paused;
+        if (paused)
+            Input.LetGo();
+        Scripts.Run(paused ? Hook.Paused : Hook.Resumed);
+    }
+
+    /// <summary>Sends the pause notice and then the quit notice: the game's last chance to save.</summary>
+    public void Quit()
+    {
+        SetPaused(true);
+        Scripts.Run(Hook.Quit);
+    }
+
+    /// <summary>Ends the launch without a notice and without saving, as a killed process would.</summary>
+    public void Dispose()
+    {
+        if (s_current != this)
+            return;
+
+        Scenes.DestroyEverything();
+        Assets.ReleaseAll();
+        s_current = null;
+    }
+}

@@ -1,0 +1,49 @@
+using System.Runtime.InteropServices;
+
+namespace Kelp.Engine;
+
+/// <param name="Position">In logical pixels, with y up.</param>
+/// <param name="Tint">Premultiplied, like the texture that it multiplies.</param>
+/// <param name="TexCoord">From 0 to 1, with v up.</param>
+public readonly record struct Vertex(Vector2 Position, Color Tint, Vector2 TexCoord);
+
+/// <summary>A run of triangles with one texture at one of its levels, or with none.</summary>
+public readonly record struct DrawBatch(Texture? Texture, int Level, int FirstIndex, int IndexCount);
+
+/// <summary>One frame as textured triangles, back to front. It is all that a host knows of the scene.</summary>
+public sealed class DrawList
+{
+    private readonly List<Vertex> _vertices = [];
+    private readonly List<int> _indices = [];
+    private readonly List<DrawBatch> _batches = [];
+
+    public Color Background { get; private set; } = Color.Black;
+
+    public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
+
+    /// <summary>Three to a triangle, into <see cref="Vertices"/>.</summary>
+    public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(_indices);
+
+    public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(_batches);
+
+    public void Clear(Color background)
+    {
+        Background = background;
+        _vertices.Clear();
+        _indices.Clear();
+        _batches.Clear();
+    }
+
+    /// <summary>Adds triangles whose <paramref name="indices"/> count from the first of these vertices.</summary>
+    public void Add(Texture? texture, int level, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
+    {
+        if (_batches is [.., var last] && last.Texture == texture && last.Level == level)
+            _batches[^1] = last with { IndexCount = last.IndexCount + indices.Length };
+        else
+            _batches.Add(new DrawBatch(texture, level, _indices.Count, indices.Length));
+
+        foreach (int index in indices)
+            _indices.Add(_vertices.Count + index);
+        _vertices.AddRange(vertices);
+    }
+}
