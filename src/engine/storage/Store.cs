@@ -1,0 +1,92 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Text.Json;
+
+namespace Kelp.Engine;
+
+/// <summary>
+/// Values by key that outlast the launch: ints, floats, bools, and arrays of ints or of points. Reads come from
+/// memory, and what a frame changes is on disk by the end of it.
+/// </summary>
+public sealed class Store
+{
+    private const float SecondsBetweenRetries = 2;
+
+    private readonly StoreFile _file;
+    private readonly HashSet<string> _mistyped = [];
+    private readonly HashSet<string> _refused = [];
+    private OrderedDictionary<string, JsonElement> _values = [];
+    private bool _hasChanges;
+    private double? _retryAt;
+
+    internal Store(string folder, string name) => _file = new StoreFile(folder, name);
+
+    public static Store SaveFile => Runtime.Current.SaveFile;
+
+    public static Store Preferences => Runtime.Current.Preferences;
+
+    /// <summary>
+    /// Whether the key holds a value that a store can hold and that no read has found to be of the wrong type.
+    /// <see cref="TryGet"/> asks for one type in particular.
+    /// </summary>
+    public bool Has(string key) => _values.TryGetValue(key, out var json) && !_mistyped.Contains(key) && StoredType.AnyFits(json);
+
+    public T Get<T>(string key, T fallback) => TryGet<T>(key, out var value) ? value : fallback;
+
+    /// <summary>A value of another type is logged once and reads as absent. An array is the caller's own copy.</summary>
+    public bool TryGet<T>(string key, [MaybeNullWhen(false)] out T value)
+    {
+        var type = StoredType.Of<T>();
+        bool isPresent = _values.TryGetValue(key, out var json);
+        bool fits = isPresent && type.Fits(json);
+        if (isPresent && !fits && _mistyped.Add(key))
+            Log.Error($"\"{key}\" in {_file.Location} is not of type {typeof(T).Name}, so it reads as absent.");
+
+        value = fits ? type.Read(json) : default;
+        return fits;
+    }
+
+    /// <summary>A value with a number that is not finite is logged once and refused: the key keeps what it had.</summary>
+    public void Set<T>(string key, T value)
+    {
+        var type = StoredType.Of<T>();
+        string text = type.Write(value);
+        if (_values.TryGetValue(key, out var old) && type.Fits(old) && type.Write(type.Read(old)) == text)
+            return;
+
+        var json = JsonElement.Parse(text);
+        if (type.Fits(json))
+        {
+            _values[key] = json;
+            _mistyped.Remove(key);
+            _hasChanges = true;
+        }
+        else if (_refused.Add(key))
+        {
+            Log.Error($"\"{key}\" was given a number that is not finite, which {_file.Location} cannot hold.");
+        }
+    }
+
+    public void Delete(string key) => _hasChanges |= _values.Remove(key);
+
+    internal void Load() => (_values, _hasChanges) = _file.Read();
+
+    /// <param name="isLastChance">Tries even if the disk failed only a moment ago.</param>
+    internal void WriteChanges(bool isLastChance)
+    {
+        double now = Runtime.Current.Clock.RealNow;
+        if (!_hasChanges || (now < _retryAt && !isLastChance))
+            return;
+
+        try
+        {
+            _file.Write(_values);
+            (_hasChanges, _retryAt) = (false, null);
+        }
+        catch (Exception failure) when (StoreFile.IsDiskFailure(failure))
+        {
+            if (_retryAt is null)
+                Log.Error($"{_file.Location} cannot be written. Play goes on, and it will be tried again. {failure.Message}");
+            _retryAt = now + SecondsBetweenRetries;
+        }
+    }
+}
