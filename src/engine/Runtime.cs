@@ -13,6 +13,8 @@ public sealed class Runtime : IDisposable
         Options = options;
         Scenes = new Scenes(game.Scenes);
         Assets = new Assets(game.Assets);
+        SaveFile = new Store(options.SaveFolder, "save");
+        Preferences = new Store(options.SaveFolder, "preferences");
     }
 
     /// <summary>Whether the game runs in a developer's tool rather than in a player's hands.</summary>
@@ -35,11 +37,17 @@ public sealed class Runtime : IDisposable
 
     internal Scheduler Scheduler { get; } = new();
 
+    internal TweenRunner Tweens { get; } = new();
+
     internal Scenes Scenes { get; }
 
     internal ScriptRunner Scripts { get; } = new();
 
     internal Assets Assets { get; }
+
+    internal Store SaveFile { get; }
+
+    internal Store Preferences { get; }
 
     internal Dice Dice { get; } = new();
 
@@ -50,6 +58,8 @@ public sealed class Runtime : IDisposable
             throw new InvalidOperationException("A game is already running.");
 
         var runtime = s_current = new Runtime(game, options);
+        runtime.SaveFile.Load();
+        runtime.Preferences.Load();
         runtime.Scenes.Open(game.Scenes[0]);
         foreach (var hook in game.StartupHooks)
             Guarded.Run(hook);
@@ -70,16 +80,20 @@ public sealed class Runtime : IDisposable
         while (Clock.TakePhysicsStep())
         {
             Scripts.Run(Hook.PhysicsStep);
+            Tweens.Run(TweenTiming.Fixed);
         }
 
         Scripts.Run(Hook.Frame);
 
+        Tweens.Run(TweenTiming.Normal);
         Scheduler.RunDue();
         Scripts.Run(Hook.AfterFrame);
+        Tweens.Run(TweenTiming.Late);
         Scheduler.RunEndOfFrame();
 
         Scenes.DestroyDoomed();
         Scenes.OpenRequested();
+        WriteStores(isLastChance: false);
     }
 
     /// <summary>Tells the game that the player has left, or has come back.</summary>
@@ -92,6 +106,7 @@ public sealed class Runtime : IDisposable
         if (paused)
             Input.LetGo();
         Scripts.Run(paused ? Hook.Paused : Hook.Resumed);
+        WriteStores(isLastChance: paused);
     }
 
     /// <summary>Sends the pause notice and then the quit notice: the game's last chance to save.</summary>
@@ -99,6 +114,7 @@ public sealed class Runtime : IDisposable
     {
         SetPaused(true);
         Scripts.Run(Hook.Quit);
+        WriteStores(isLastChance: true);
     }
 
     /// <summary>Ends the launch without a notice and without saving, as a killed process would.</summary>
@@ -110,5 +126,11 @@ public sealed class Runtime : IDisposable
         Scenes.DestroyEverything();
         Assets.ReleaseAll();
         s_current = null;
+    }
+
+    private void WriteStores(bool isLastChance)
+    {
+        SaveFile.WriteChanges(isLastChance);
+        Preferences.WriteChanges(isLastChance);
     }
 }
