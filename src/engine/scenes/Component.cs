@@ -4,6 +4,7 @@ namespace Kelp.Engine;
 public abstract class Component : IPerishable
 {
     private bool _wasCreated;
+    private bool _isBeingCreated;
     private bool _isDying;
 
     /// <summary>Raised last of all, for those who keep something on this component's behalf.</summary>
@@ -21,7 +22,10 @@ public abstract class Component : IPerishable
         set
         {
             field = value;
-            Reconcile();
+
+            // One that has yet to be created, or has no object so far, waits for its turn.
+            if (_wasCreated)
+                Reconcile();
         }
     } = true;
 
@@ -52,15 +56,16 @@ public abstract class Component : IPerishable
     /// </summary>
     internal void Reconcile()
     {
-        // Content sets properties before the component has an object.
-        if (Object is null)
+        // Whatever OnCreated switches is seen to when it has returned.
+        if (_isBeingCreated)
             return;
 
         if (!_wasCreated && !_isDying && Object.IsActive)
         {
-            _wasCreated = true;
+            _wasCreated = _isBeingCreated = true;
             Register();
             Guarded.Run(this, static self => self.OnCreated());
+            _isBeingCreated = false;
         }
 
         bool isActive = !_isDying && Object.IsActive;

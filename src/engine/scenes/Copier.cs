@@ -70,10 +70,11 @@ internal sealed class Copier
 
     private object? CounterpartOf(object? value) => value switch
     {
-        null or ValueType or string or Asset => value,
+        null or string or Asset => value,
+        ValueType when !HoldsReferences(value.GetType()) => value,
         _ when _counterparts.TryGetValue(value, out var counterpart) => counterpart,
         IPerishable => value,
-        Delegate call => Retarget(call),
+        Delegate calls => Delegate.Combine(Array.ConvertAll(calls.GetInvocationList(), Retarget)),
         Array array => CopyElements((Array)array.Clone()),
         _ => CopyRecord(value),
     };
@@ -95,6 +96,9 @@ internal sealed class Copier
         CopyFields(record, copy);
         return copy;
     }
+
+    private static bool HoldsReferences(Type type) => !type.IsValueType
+        || (!type.IsPrimitive && Array.Exists(FieldsOf(type), static field => HoldsReferences(field.FieldType)));
 
     private static FieldInfo[] FieldsOf(Type type)
     {

@@ -117,7 +117,7 @@ public sealed class Transform : IPerishable
     /// <summary>Moves the object under another, or to the root of the scene, and leaves it where it is in the world.</summary>
     public void SetParent(Transform? parent)
     {
-        if (parent == Parent)
+        if (parent == Parent || IsDestroyed)
             return;
         for (var ancestor = parent; ancestor is not null; ancestor = ancestor.Parent)
         {
