@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Runtime.ExceptionServices;
 
 namespace Kelp.Tests;
@@ -48,7 +49,8 @@ public sealed class FaultWatch : IDisposable
 
     private void NoteException(object? sender, FirstChanceExceptionEventArgs raised)
     {
-        if (Environment.CurrentManagedThreadId == _thread)
+        // Reflection only wraps an exception that has been noted already.
+        if (Environment.CurrentManagedThreadId == _thread && raised.Exception is not TargetInvocationException)
             _exceptions.Add(raised.Exception);
     }
 }

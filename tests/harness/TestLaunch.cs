@@ -103,7 +103,10 @@ public class TestLaunch : IDisposable
 
     /// <summary>Requires such an exception by the end of the test, wherever it is caught, and accepts its log line.</summary>
     public void ExpectException<T>()
-        where T : Exception => _faults.ExpectException(typeof(T));
+        where T : Exception => ExpectException(typeof(T));
+
+    /// <inheritdoc cref="ExpectException{T}"/>
+    public void ExpectException(Type type) => _faults.ExpectException(type);
 
     /// <summary>Runs an action that must throw, and returns what it threw.</summary>
     public T Throws<T>(Action action)

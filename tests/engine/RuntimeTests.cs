@@ -1,0 +1,110 @@
+namespace Kelp.Tests;
+
+public class RuntimeTests
+{
+    private readonly List<string> _heard = [];
+
+    [Fact]
+    public void A_frame_runs_in_its_fixed_order()
+    {
+        using var game = new TestLaunch(new GameDefinition
+        {
+            Title = "Test",
+            Scenes = [new("First", () => []), new("Next", () => [Template.Of("New").With(new Probe(_heard, "next"))])],
+        });
+        var probe = game.Add(new Probe(_heard, "p").When("Started", _ => _heard.Add($"down: {Input.PointerWentDown}")));
+        probe.When("Frame", _ => Scenes.Load("Next")).When("AfterFrame", _ => probe.Remove());
+        probe.Begin(Note(Wait.EndOfFrame, "end of frame"));
+        Tween.Call(0, () => _heard.Add("late tween")).WithTiming(TweenTiming.Late);
+        probe.After(0, () => _heard.Add("timer"));
+        probe.Begin(Note(Wait.NextFrame, "routine"));
+        Tween.Call(0, () => _heard.Add("tween"));
+        _heard.Clear();
+
+        game.FrameTime = 0.04f;
+        game.Press(Vector2.Zero);
+
+        Assert.Equal(
+            [
+                "down: True", "p.Started", "p.PhysicsStep", "p.PhysicsStep", "p.Frame", "tween", "timer", "routine",
+                "p.AfterFrame", "late tween", "end of frame", "p.Disabled", "p.Destroyed", "next.Created", "next.Enabled",
+            ],
+            _heard);
+    }
+
+    [Fact]
+    public void Startup_hooks_run_between_creation_and_start_and_see_the_default_frame_time()
+    {
+        using var game = new TestLaunch(new GameDefinition
+        {
+            Title = "Test",
+            Scenes = [new("First", () => [Template.Of("A").With(new Probe(_heard, "a"))])],
+            StartupHooks = [() => _heard.Add($"hook at {Clock.FrameTime}")],
+        });
+
+        Assert.Equal(["a.Created", "a.Enabled", "hook at 0.02"], _heard);
+    }
+
+    [Fact]
+    public void A_paused_game_stands_still_and_quitting_pauses_first()
+    {
+        using var game = TestLaunch.Of(Template.Of("A").With(new Probe(_heard, "a")));
+        game.Step();
+        _heard.Clear();
+
+        game.Runtime.SetPaused(true);
+        game.Runtime.SetPaused(true);
+        game.Play(1);
+        game.Runtime.SetPaused(false);
+        game.Runtime.Quit();
+
+        Assert.Equal(["a.Paused", "a.Resumed", "a.Paused", "a.Quit"], _heard);
+        Assert.Equal(game.FrameTime, Clock.Time);
+    }
+
+    [Theory]
+    [InlineData("Created")]
+    [InlineData("Enabled")]
+    [InlineData("Started")]
+    [InlineData("PhysicsStep")]
+    [InlineData("Frame")]
+    [InlineData("AfterFrame")]
+    [InlineData("Disabled")]
+    [InlineData("Destroyed")]
+    public void A_failing_hook_is_logged_with_its_stack_and_the_frame_goes_on(string hook)
+    {
+        using var game = TestLaunch.Of();
+        game.ExpectException<FormatException>();
+        var failing = game.Add(new Probe().When(hook, _ => throw new FormatException()), new Probe(_heard, "next"));
+
+        failing.Object.Destroy();
+        game.Runtime.Frame(0.02f);
+
+        Assert.Contains(nameof(A_failing_hook_is_logged_with_its_stack_and_the_frame_goes_on), Assert.Single(game.Logged));
+        Assert.Equal((7, 8, true), (failing.Heard.Count, _heard.Count, failing.IsDestroyed));
+    }
+
+    [Fact]
+    public void A_frame_of_hooks_timers_routines_and_held_input_allocates_nothing()
+    {
+        using var game = TestLaunch.Of();
+        var probe = game.Add(new Probe(), new Spinner());
+        probe.Enabled = false;
+        probe.Every(0.02f, () => { }, firstAfter: 0);
+        probe.Begin(Enumerable.Repeat(Wait.NextFrame, 100));
+        game.Press(Vector2.Zero);
+
+        Assert.Equal(0, Allocations.Of(() => game.Step(10)));
+    }
+
+    private IEnumerable<Wait> Note(Wait after, string what)
+    {
+        yield return after;
+        _heard.Add(what);
+    }
+
+    private sealed class Spinner : Script
+    {
+        protected override void OnFrame() => Transform.Angles += Vector3.Forward;
+    }
+}
