@@ -14,6 +14,9 @@ public sealed record GameDefinition
     /// <summary>Run once per launch, when the first scene's objects are created and none has started.</summary>
     public IReadOnlyList<Action> StartupHooks { get; init; } = [];
 
+    /// <summary>What every label is set in; without one, labels don't show. List its atlas in <see cref="Textures"/>.</summary>
+    public Typeface? Typeface { get; init; }
+
     /// <summary>Painted by a host before it first draws, so that no frame of play waits for its art.</summary>
     public IReadOnlyList<Texture> Textures { get; init; } = [];
 }

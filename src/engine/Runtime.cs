@@ -15,6 +15,7 @@ public sealed class Runtime : IDisposable
         Assets = new Assets(game.Assets);
         SaveFile = new Store(options.SaveFolder, "save");
         Preferences = new Store(options.SaveFolder, "preferences");
+        Compositor = new Compositor(game.Typeface);
     }
 
     /// <summary>Whether the game runs in a developer's tool rather than in a player's hands.</summary>
@@ -42,6 +43,10 @@ public sealed class Runtime : IDisposable
     internal Scenes Scenes { get; }
 
     internal ScriptRunner Scripts { get; } = new();
+
+    internal Compositor Compositor { get; }
+
+    internal Ui Ui { get; } = new();
 
     internal Assets Assets { get; }
 
@@ -74,8 +79,10 @@ public sealed class Runtime : IDisposable
 
         Clock.Advance(elapsed);
         Input.Read();
+        Ui.DeliverPointerEvents();
 
         Scripts.StartPending();
+        Compositor.AnnounceNewlyVisible();
 
         while (Clock.TakePhysicsStep())
         {
@@ -94,6 +101,8 @@ public sealed class Runtime : IDisposable
         Scenes.DestroyDoomed();
         Scenes.OpenRequested();
         WriteStores(isLastChance: false);
+
+        Compositor.Build(DrawList);
     }
 
     /// <summary>Tells the game that the player has left, or has come back.</summary>

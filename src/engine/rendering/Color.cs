@@ -11,6 +11,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color Clear => new(0, 0, 0, 0);
 
+    internal Color Premultiplied => new(R * A, G * A, B * A, A);
+
     /// <summary>From the usual six digits: <c>Color.Hex(0xFFB300)</c>.</summary>
     public static Color Hex(int rgb, float alpha = 1) =>
         new((rgb >> 16 & 0xFF) / 255f, (rgb >> 8 & 0xFF) / 255f, (rgb & 0xFF) / 255f, alpha);

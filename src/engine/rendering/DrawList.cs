@@ -42,8 +42,17 @@ public sealed class DrawList
         else
             _batches.Add(new DrawBatch(texture, level, _indices.Count, indices.Length));
 
-        foreach (int index in indices)
-            _indices.Add(_vertices.Count + index);
+        _indices.AddRange(indices);
+        Shift(CollectionsMarshal.AsSpan(_indices)[^indices.Length..], by: _vertices.Count);
         _vertices.AddRange(vertices);
+    }
+
+    // Many at a time: a full well has tens of thousands.
+    private static void Shift(Span<int> indices, int by)
+    {
+        foreach (ref var several in MemoryMarshal.Cast<int, Vector<int>>(indices))
+            several += new Vector<int>(by);
+        foreach (ref int index in indices[^(indices.Length % Vector<int>.Count)..])
+            index += by;
     }
 }

@@ -20,6 +20,9 @@ public sealed class Sprite : Asset
     /// <summary>In texels, from the texture's lower left corner.</summary>
     public Rect Rect { get; }
 
+    /// <summary><see cref="Rect"/> as fractions of the texture.</summary>
+    public Rect TexCoords => new(Rect.Min / Texture.Size, Rect.Size / Texture.Size);
+
     /// <summary>In world units. A sprite is drawn about its centre.</summary>
     public Vector2 Size { get; }
 

@@ -22,6 +22,8 @@ public sealed class Texture : Asset
 
     public int Height { get; }
 
+    public Vector2 Size => new(Width, Height);
+
     /// <summary>How many sizes the picture comes in. Each is half the one before, for drawing small without shimmer.</summary>
     public int Levels { get; }
 

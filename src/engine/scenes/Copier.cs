@@ -36,11 +36,12 @@ internal sealed class Copier
         foreach (var original in copier._originals)
             copier.CopyFields(original, copier._counterparts[original]);
 
+        copy.Transform.Link(parent);
         if (position is { } point)
-            copy.Transform.LocalPosition = parent?.ToLocal(point) ?? point;
+            copy.Transform.Position = point;
         if (rotation is { } turn)
-            copy.Transform.LocalRotation = parent?.World.ToLocal(turn) ?? turn;
-        copy.Join(parent);
+            copy.Transform.Rotation = turn;
+        copy.ReconcileTree();
         return (T)copier._counterparts[wanted];
     }
 

@@ -51,7 +51,7 @@ public sealed class SceneObject : IPerishable
     public static SceneObject Create(string name, Transform? parent = null)
     {
         var created = new SceneObject(name);
-        created.Join(parent);
+        created.Transform.Link(parent);
         return created;
     }
 
@@ -64,6 +64,7 @@ public sealed class SceneObject : IPerishable
 
         component.Object = this;
         _components.Add(component);
+        NotePlacement();
         component.Reconcile();
         return component;
     }
@@ -157,17 +158,18 @@ public sealed class SceneObject : IPerishable
 
     public override string ToString() => Name;
 
-    /// <summary>Hangs a dormant hierarchy into the open scene and wakes it.</summary>
-    internal void Join(Transform? parent)
-    {
-        Transform.Link(parent);
-        ReconcileTree();
-    }
-
     internal void Detach(Component component)
     {
         _components.Remove(component);
         Runtime.Current.Scenes.NoteDestruction();
+    }
+
+    internal void NotePlacement()
+    {
+        foreach (var component in Components)
+            component.NotePlacement();
+        foreach (var child in Transform.ChildSpan)
+            child.Object.NotePlacement();
     }
 
     internal void ReconcileTree()

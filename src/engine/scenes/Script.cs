@@ -14,6 +14,9 @@ public abstract class Script : Component
     /// <summary>Called when every frame hook, tween, timer and routine of the frame has run.</summary>
     protected virtual void OnAfterFrame() { }
 
+    /// <summary>A renderer on the object has come into a camera's view.</summary>
+    protected virtual void OnCameIntoView() { }
+
     /// <summary>The player has left the game, and may never come back.</summary>
     protected virtual void OnPaused() { }
 
@@ -43,6 +46,8 @@ public abstract class Script : Component
     private protected override void NoteDeactivation() => Runtime.Current.Scheduler.StopRoutines(this);
 
     internal void Start() => Guarded.Run(this, static self => self.OnStarted());
+
+    internal void NoteVisible() => Guarded.Run(this, static self => self.OnCameIntoView());
 
     internal void Call(Hook hook) => Guarded.Run(this, hook switch
     {

@@ -141,6 +141,7 @@ public sealed class Transform : IPerishable
         else
             parent._children.Add(this);
         NoteChange();
+        Object.NotePlacement();
     }
 
     internal void Unlink()

@@ -1,0 +1,121 @@
+namespace Kelp.Engine;
+
+/// <summary>Builds each frame's draw list: what the cameras see, one over the other, and the interface over all.</summary>
+internal sealed class Compositor(Typeface? typeface)
+{
+    private readonly Painter _painter = new();
+    private readonly List<Camera> _cameras = [];
+    private readonly List<Entry> _entries = [];
+    private readonly Queue<Renderer> _newlyVisible = [];
+    private Light? _light;
+    private int _lowestCasterOrder;
+    private int _picture;
+
+    public Typeface? Typeface => typeface;
+
+    public void Build(DrawList list)
+    {
+        _picture++;
+        GatherScene();
+        list.Clear(_cameras is [var first, ..] ? first.Background : Color.Black);
+        foreach (var camera in _cameras)
+            DrawWorld(camera, list);
+        DrawInterface(list);
+    }
+
+    /// <summary>Waits for the frame after the sighting, by when the scripts that hear it have started.</summary>
+    public void AnnounceNewlyVisible()
+    {
+        while (_newlyVisible.TryDequeue(out var renderer))
+        {
+            // By index: a script may add components as it hears.
+            for (int i = 0; i < renderer.Object.Components.Length; i++)
+            {
+                if (renderer.Object.Components[i] is Script { IsRunning: true } script)
+                    script.NoteVisible();
+            }
+        }
+    }
+
+    private void GatherScene()
+    {
+        _cameras.Clear();
+        _entries.Clear();
+        (_light, _lowestCasterOrder) = (null, int.MaxValue);
+        foreach (var root in Runtime.Current.Scenes.Roots)
+            Gather(root, above: null);
+    }
+
+    private void Gather(SceneObject part, Entry? above)
+    {
+        if (!part.IsOn || UiCanvas.IsOn(part))
+            return;
+
+        Entry? own = null;
+        foreach (var component in part.Components)
+        {
+            if (!component.IsRunning)
+                continue;
+
+            if (component is Renderer renderer)
+            {
+                var entry = Enter(renderer, own ?? above);
+                own ??= entry;
+            }
+            else if (component is Camera camera)
+            {
+                _cameras.InsertByOrder(camera, static camera => camera.Order);
+            }
+            else if (component is Light light)
+            {
+                _light ??= light;
+            }
+        }
+
+        foreach (var child in part.Transform.ChildSpan)
+            Gather(child.Object, own ?? above);
+    }
+
+    private Entry Enter(Renderer renderer, Entry? above)
+    {
+        var entry = renderer.SortsWithParent && above is { } parent
+            ? parent with { Renderer = renderer, OrderInFamily = parent.OrderInFamily + renderer.Order }
+            : new Entry(renderer, Head: renderer, Family: _entries.Count, OrderInFamily: 0);
+        _entries.Add(entry);
+        if (renderer.CastsShadow)
+            _lowestCasterOrder = Math.Min(_lowestCasterOrder, entry.Head.Order);
+        return entry;
+    }
+
+    private void DrawWorld(Camera camera, DrawList list)
+    {
+        var lens = camera.Lens;
+        _painter.Begin(lens, _light, _lowestCasterOrder);
+        foreach (var (renderer, head, family, orderInFamily) in _entries)
+        {
+            var rank = new Rank(head.Order, lens.DepthOf(head.Transform.Position), family, orderInFamily);
+            if (camera.Layers.Contains(renderer.Object.Layer) && _painter.Draw(renderer, rank))
+                NoteSeen(renderer);
+        }
+
+        _painter.End(list);
+    }
+
+    private void DrawInterface(DrawList list)
+    {
+        _painter.Begin(Lens.Screen);
+        foreach (var renderer in Runtime.Current.Ui.BackToFront())
+            _painter.Draw(renderer, rank: default);
+        _painter.End(list);
+    }
+
+    private void NoteSeen(Renderer renderer)
+    {
+        if (renderer.LastSeen is not { } last || last < _picture - 1)
+            _newlyVisible.Enqueue(renderer);
+        renderer.LastSeen = _picture;
+    }
+
+    /// <param name="Head">The renderer that this one sorts with, which is itself unless it sorts with its parent.</param>
+    private readonly record struct Entry(Renderer Renderer, Renderer Head, int Family, int OrderInFamily);
+}

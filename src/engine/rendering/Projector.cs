@@ -1,0 +1,174 @@
+using System.Runtime.InteropServices;
+
+namespace Kelp.Engine;
+
+/// <summary>Turns meshes into triangles on the screen, and queues those that show.</summary>
+internal sealed class Projector(PaintQueue queue)
+{
+    /// <summary>How much farther off a slice ends than it begins. See <see cref="QueueSlices"/>.</summary>
+    private const float SliceRatio = 1.06f;
+
+    /// <summary>The triangles of a convex polygon, of which a smaller one takes the first few.</summary>
+    private static readonly int[] Fan = [.. Enumerable.Range(1, ViewPolygon.MostCorners - 2).SelectMany(i => new[] { 0, i, i + 1 })];
+
+    private readonly List<Vertex> _vertices = [];
+    private readonly List<ViewPoint> _points = [];
+    private readonly ViewPolygon _polygon = new();
+    private readonly ViewPolygon _slice = new();
+
+    public Lens Lens { get; set; }
+
+    public Light? Light { get; set; }
+
+    /// <returns>Whether any of the mesh is on the screen.</returns>
+    public bool Project(Mesh mesh, in Placement placement) => Lens.HasPerspective || placement.Surface.IsSolid
+        ? ProjectByTriangle(mesh, placement)
+        : ProjectWhole(mesh, placement);
+
+    /// <summary>The short way, which all of a flat game takes: nothing to cut, shade or sort.</summary>
+    private bool ProjectWhole(Mesh mesh, in Placement placement)
+    {
+        var toScreen = placement.ToWorld * Lens.WorldToView * Matrix4x4.CreateScale(Lens.Zoom);
+        toScreen.Translation += (Display.Size / 2).WithZ(0);
+
+        var positions = mesh.Vertices;
+        var coat = new Coat(mesh, placement.Surface);
+        var vertices = Room(_vertices, positions.Length);
+        var (min, max) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);
+        for (int i = 0; i < positions.Length; i++)
+        {
+            var position = Vector3.Transform(positions[i], toScreen).AsVector4Unsafe().AsVector2();
+            (min, max) = (Vector2.MinNative(min, position), Vector2.MaxNative(max, position));
+            vertices[i] = new Vertex(position, coat.TintAt(i), coat.TexCoordAt(i));
+        }
+
+        bool shows = max is { X: >= 0, Y: >= 0 } && min is { X: <= Display.Width, Y: <= Display.Height };
+        if (shows)
+            Queue(placement.Rank, placement.Surface, vertices, mesh.Triangles);
+        return shows;
+    }
+
+    private bool ProjectByTriangle(Mesh mesh, in Placement placement)
+    {
+        var points = ToView(mesh, placement);
+        bool shows = false;
+        for (var rest = mesh.Triangles; rest is [var a, var b, var c, ..]; rest = rest[3..])
+        {
+            if (placement.Surface.IsSolid && FacesEye(points[a].Position, points[b].Position, points[c].Position) == placement.IsMirrored)
+                continue;
+
+            _polygon.Set(points[a], points[b], points[c]);
+            _polygon.KeepInViewOf(Lens);
+            if (_polygon.IsEmpty)
+                continue;
+
+            shows = true;
+            if (Lens.HasPerspective)
+                QueueSlices(placement);
+            else
+                Queue(_polygon, placement);
+        }
+
+        return shows;
+    }
+
+    private Span<ViewPoint> ToView(Mesh mesh, in Placement placement)
+    {
+        var toView = placement.ToWorld * Lens.WorldToView;
+        var positions = mesh.Vertices;
+        var coat = new Coat(mesh, placement.Surface);
+        var points = Room(_points, positions.Length);
+        for (int i = 0; i < positions.Length; i++)
+            points[i] = new ViewPoint(Vector3.Transform(positions[i], toView), coat.TintAt(i), coat.TexCoordAt(i));
+
+        if (placement.Surface.IsLit && Light is { } light)
+            Shade(points, mesh, placement.ToWorld, light);
+        return points;
+    }
+
+    private static void Shade(Span<ViewPoint> points, Mesh mesh, in Matrix4x4 toWorld, Light light)
+    {
+        if (mesh.Normals.Length != points.Length)
+            mesh.RecalculateNormals();
+
+        // Normals stay upright on a stretched surface only under the inverse's transpose.
+        Matrix4x4.Invert(toWorld, out var inverse);
+        var (turn, toLight) = (Matrix4x4.Transpose(inverse), -light.Transform.Forward);
+        var normals = mesh.Normals;
+        for (int i = 0; i < points.Length; i++)
+        {
+            var normal = Vector3.TransformNormal(normals[i], turn).Normalized;
+            float brightness = float.Lerp(light.Ambient, 1, MathF.Max(0, Vector3.Dot(normal, toLight)));
+            points[i] = points[i] with { Tint = points[i].Tint * new Color(brightness, brightness, brightness) };
+        }
+    }
+
+    private bool FacesEye(Vector3 a, Vector3 b, Vector3 c) =>
+        Vector3.Dot(Vector3.Cross(b - a, c - a), Lens.HasPerspective ? a : Vector3.Forward) < 0;
+
+    /// <summary>
+    /// Cuts the polygon at fixed depths. A host has no depth buffer and maps textures without perspective, and only
+    /// pieces of little depth sort correctly and keep their texture straight.
+    /// </summary>
+    private void QueueSlices(in Placement placement)
+    {
+        var (nearest, farthest) = _polygon.Depths;
+        for (float step = MathF.Floor(MathF.Log(nearest, SliceRatio)) + 1; MathF.Pow(SliceRatio, step) < farthest; step++)
+        {
+            float cut = MathF.Pow(SliceRatio, step);
+            _slice.Set(_polygon.Corners);
+            _slice.KeepNearerThan(cut);
+            Queue(_slice, placement);
+            _polygon.KeepBeyond(cut);
+        }
+
+        Queue(_polygon, placement);
+    }
+
+    private void Queue(ViewPolygon polygon, in Placement placement)
+    {
+        if (polygon.IsEmpty)
+            return;
+
+        var corners = polygon.Corners;
+        var vertices = Room(_vertices, corners.Length);
+        float depth = 0;
+        for (int i = 0; i < corners.Length; i++)
+        {
+            vertices[i] = new Vertex(Lens.Project(corners[i].Position), corners[i].Tint, corners[i].TexCoord);
+            depth += corners[i].Position.Z / corners.Length;
+        }
+
+        var rank = placement.SortsByTriangle ? placement.Rank with { Depth = depth } : placement.Rank;
+        Queue(rank, placement.Surface, vertices, Fan.AsSpan(0, 3 * (corners.Length - 2)));
+    }
+
+    private void Queue(Rank rank, in Surface surface, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
+    {
+        int level = surface.Texture is { } texture ? TextureLevel.For(texture, vertices, indices) : 0;
+        queue.Add(rank, surface.Texture, level, vertices, indices);
+    }
+
+    private static Span<T> Room<T>(List<T> list, int count)
+    {
+        CollectionsMarshal.SetCount(list, count);
+        return CollectionsMarshal.AsSpan(list);
+    }
+
+    /// <summary>The colours and texture coordinates that a surface gives the vertices of a mesh.</summary>
+    private readonly ref struct Coat(Mesh mesh, in Surface surface)
+    {
+        private readonly ReadOnlySpan<Color> _colors = mesh.Colors;
+        private readonly ReadOnlySpan<Vector2> _texCoords = mesh.TexCoords;
+        private readonly Color _tint = surface.Tint;
+        private readonly Vector2 _offset = surface.TextureOffset;
+
+        public Color TintAt(int i) => (i < _colors.Length ? _colors[i] * _tint : _tint).Premultiplied;
+
+        public Vector2 TexCoordAt(int i) => i < _texCoords.Length ? _texCoords[i] + _offset : _offset;
+    }
+}
+
+/// <summary>Where and how one mesh is to show.</summary>
+/// <param name="IsMirrored">Whether a negative scale has turned its triangles' fronts to the back.</param>
+internal readonly record struct Placement(Matrix4x4 ToWorld, Surface Surface, Rank Rank, bool IsMirrored, bool SortsByTriangle);

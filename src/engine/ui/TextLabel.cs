@@ -1,0 +1,57 @@
+namespace Kelp.Engine;
+
+/// <summary>
+/// A text in the game's typeface, in the world or on the interface. It is aligned within the <see cref="UiBox"/> on
+/// its object and shrinks to fit that box's width; without one it is aligned on the object's position.
+/// </summary>
+public sealed class TextLabel : UiGraphic
+{
+    private TextLayout? _layout;
+
+    /// <summary>May hold line breaks, and stretches of <c>&lt;color=#rrggbb&gt;another colour&lt;/color&gt;</c>.</summary>
+    [Authored] public string Text { get; set; } = "";
+
+    /// <summary>In the object's units: logical pixels on the interface. A capital is about three quarters as high.</summary>
+    [Authored] public float FontSize { get; set; } = 48;
+
+    [Authored] public TextAlignment Alignment { get; set; } = TextAlignment.Center;
+
+    /// <summary>The width to fit, in place of the box's.</summary>
+    [Authored] public float? MaxWidth { get; set; }
+
+    /// <summary>Whether a line that is too wide breaks between words before it shrinks.</summary>
+    [Authored] public bool Wraps { get; set; }
+
+    [Authored] public Color? Outline { get; set; }
+
+    [Authored] public Color? Shadow { get; set; }
+
+    /// <summary>As a fraction of the font size.</summary>
+    [Authored] public Vector2 ShadowOffset { get; set; } = new(0, -0.07f);
+
+    protected internal override void Draw(Painter painter)
+    {
+        if (Runtime.Current.Compositor.Typeface is not { } typeface || string.IsNullOrEmpty(Text) || Color.A <= 0)
+            return;
+
+        var box = Object.First<UiBox>()?.Area;
+        float maxWidth = MaxWidth ?? box?.Size.X ?? float.PositiveInfinity;
+        _layout ??= new TextLayout(typeface);
+        _layout.Set(new TextBlock(Text, FontSize, Color with { A = 1 }, Alignment, box ?? default, maxWidth, Wraps));
+
+        var pose = Transform.World;
+        if (Shadow is { } shadow)
+        {
+            var shifted = pose with { Position = pose.ToWorld((ShadowOffset * _layout.FontSize).WithZ(0)) };
+            painter.Paint(Outline is null ? _layout.Faces : _layout.Outlines, shifted, Backing(typeface, shadow));
+        }
+
+        if (Outline is { } outline)
+            painter.Paint(_layout.Outlines, pose, Backing(typeface, outline));
+        painter.Paint(_layout.Faces, pose, new Surface(typeface.Atlas, Color.White with { A = Color.A }));
+    }
+
+    // Fades faster than the faces, through which it would otherwise show and muddy them.
+    private Surface Backing(Typeface typeface, Color color) =>
+        new(typeface.Atlas, color with { A = color.A * Color.A * Color.A * Color.A });
+}
