@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Kelp.Content;
 
-/// <summary>Lays a font's characters out in rows, each plain and outlined. They are painted when the atlas is first shown.</summary>
+/// <summary>Lays a font's characters out in rows, each plain and outlined. Their pixels wait until a host asks.</summary>
 internal sealed class TypefaceAtlas
 {
     private const int Width = 2048;
@@ -12,7 +12,7 @@ internal sealed class TypefaceAtlas
 
     private const float OutlineWidth = 0.085f * FontSize;
 
-    /// <summary>Cells keep to this grid, with half of it clear around the ink, so that no reduced level mixes neighbours.</summary>
+    /// <summary>Cells keep to this grid, with half of it clear around the ink, so that small levels keep them apart.</summary>
     private const int Grid = 16;
 
     private readonly List<Cell> _cells = [];

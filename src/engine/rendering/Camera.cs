@@ -29,7 +29,8 @@ public sealed class Camera : Component
     [Authored] public bool WantsDepthTexture { get; set; }
 
     internal Lens Lens => new(
-        Matrix4x4.CreateTranslation(-Transform.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation)),
+        Matrix4x4.CreateTranslation(-Transform.Position)
+            * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation)),
         Display.Height / (HasPerspective ? 2 * MathF.Tan(float.DegreesToRadians(FieldOfView / 2)) : ViewHeight),
         HasPerspective);
 

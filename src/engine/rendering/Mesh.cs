@@ -71,9 +71,18 @@ public sealed class Mesh : Asset
         return _vertices.Count - 1;
     }
 
-    public void AddTriangle(int a, int b, int c) => _triangles.AddRange([a, b, c]);
+    public void AddTriangle(int a, int b, int c)
+    {
+        _triangles.Add(a);
+        _triangles.Add(b);
+        _triangles.Add(c);
+    }
 
-    public void AddQuad(int a, int b, int c, int d) => _triangles.AddRange([a, b, c, a, c, d]);
+    public void AddQuad(int a, int b, int c, int d)
+    {
+        AddTriangle(a, b, c);
+        AddTriangle(a, c, d);
+    }
 
     /// <summary>Adds a rectangle that faces the viewer and shows the <paramref name="picture"/> part of a texture.</summary>
     public void AddQuad(Rect area, Rect picture, Color color)

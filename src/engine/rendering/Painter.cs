@@ -20,7 +20,7 @@ public sealed class Painter
     /// <summary>How many world units one of the host's pixels covers where the renderer is.</summary>
     public float PixelSize => 1 / (_projector.Lens.ZoomAt(_rank.Depth) * Runtime.Current.Display.PixelScale);
 
-    /// <summary>An empty mesh to fill and paint, for geometry that is made anew each frame. Every call returns the same one.</summary>
+    /// <summary>An empty mesh to fill and paint, for geometry made anew each frame. It is always the same one.</summary>
     public Mesh BlankMesh()
     {
         _blank.Clear();

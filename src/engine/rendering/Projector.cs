@@ -6,10 +6,11 @@ namespace Kelp.Engine;
 internal sealed class Projector(PaintQueue queue)
 {
     /// <summary>How much farther off a slice ends than it begins. See <see cref="QueueSlices"/>.</summary>
-    private const float SliceRatio = 1.06f;
+    private const float SliceRatio = 1.03f;
 
     /// <summary>The triangles of a convex polygon, of which a smaller one takes the first few.</summary>
-    private static readonly int[] Fan = [.. Enumerable.Range(1, ViewPolygon.MostCorners - 2).SelectMany(i => new[] { 0, i, i + 1 })];
+    private static readonly int[] Fan =
+        [.. Enumerable.Range(1, ViewPolygon.MostCorners - 2).SelectMany(i => new[] { 0, i, i + 1 })];
 
     private readonly List<Vertex> _vertices = [];
     private readonly List<ViewPoint> _points = [];
@@ -54,7 +55,8 @@ internal sealed class Projector(PaintQueue queue)
         bool shows = false;
         for (var rest = mesh.Triangles; rest is [var a, var b, var c, ..]; rest = rest[3..])
         {
-            if (placement.Surface.IsSolid && FacesEye(points[a].Position, points[b].Position, points[c].Position) == placement.IsMirrored)
+            bool showsBack = FacesEye(points[a].Position, points[b].Position, points[c].Position) == placement.IsMirrored;
+            if (showsBack && placement.Surface.IsSolid)
                 continue;
 
             _polygon.Set(points[a], points[b], points[c]);

@@ -9,8 +9,10 @@ public static class Shapes
     /// <summary>A level square that faces up.</summary>
     public static Mesh Ground() => Faces(nameof(Ground), distance: 0, Vector3.Up);
 
-    public static Mesh Cube() =>
-        Faces(nameof(Cube), distance: 0.5f, Vector3.Up, Vector3.Down, Vector3.Right, -Vector3.Right, Vector3.Forward, -Vector3.Forward);
+    public static Mesh Cube() => Faces(
+        nameof(Cube),
+        distance: 0.5f,
+        Vector3.Up, Vector3.Down, Vector3.Right, -Vector3.Right, Vector3.Forward, -Vector3.Forward);
 
     public static Mesh Sphere() => Turned(nameof(Sphere), [.. Arc(0, 2 * QuarterTurn, lift: 0)]);
 

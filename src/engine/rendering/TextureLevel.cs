@@ -19,7 +19,8 @@ internal static class TextureLevel
             screenArea += MathF.Abs(Vector2.Cross(b.Position - a.Position, c.Position - a.Position));
         }
 
-        float texelsPerPixel = MathF.Sqrt(pictureArea * texture.Width * texture.Height / screenArea) / Runtime.Current.Display.PixelScale;
+        float texelsPerLogicalPixel = MathF.Sqrt(pictureArea * texture.Width * texture.Height / screenArea);
+        float texelsPerPixel = texelsPerLogicalPixel / Runtime.Current.Display.PixelScale;
         return Math.Clamp((int)(MathF.Log2(texelsPerPixel) + Bias), 0, texture.Levels - 1);
     }
 }

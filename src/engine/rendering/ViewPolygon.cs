@@ -4,7 +4,9 @@ namespace Kelp.Engine;
 internal readonly record struct ViewPoint(Vector3 Position, Color Tint, Vector2 TexCoord)
 {
     public static ViewPoint Lerp(in ViewPoint from, in ViewPoint to, float t) => new(
-        Vector3.Lerp(from.Position, to.Position, t), Color.Lerp(from.Tint, to.Tint, t), Vector2.Lerp(from.TexCoord, to.TexCoord, t));
+        Vector3.Lerp(from.Position, to.Position, t),
+        Color.Lerp(from.Tint, to.Tint, t),
+        Vector2.Lerp(from.TexCoord, to.TexCoord, t));
 }
 
 /// <summary>What is left of a triangle as planes cut parts off it.</summary>

@@ -40,7 +40,7 @@ public sealed class UiRoundedImage : UiGraphic
         painter.Paint(mesh, Transform.World, new Surface(null, Color));
     }
 
-    /// <summary>Adds pairs of vertices clockwise, a solid one and a clear one a pixel further out, which smooths the edge.</summary>
+    /// <summary>Adds pairs of vertices clockwise, one solid and one clear a pixel further out, for a smooth edge.</summary>
     private static void AddCorner(Mesh mesh, Rect area, Vector2 corner, float radius, float fromDegrees, float pixel)
     {
         radius = MathF.Min(MathF.Max(radius, pixel / 2), MathF.Min(area.Size.X, area.Size.Y) / 2);
