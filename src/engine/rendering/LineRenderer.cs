@@ -34,6 +34,6 @@ public sealed class LineRenderer : Renderer
             start = end;
         }
 
-        painter.Paint(mesh, Pose.Identity, Surface.Of(Material));
+        painter.Paint(mesh, Pose.Identity, Covering.Of(Material));
     }
 }

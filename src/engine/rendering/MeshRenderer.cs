@@ -13,6 +13,6 @@ public sealed class MeshRenderer : Renderer
             return;
 
         bool isSolid = Material.IsLit || Mesh.Bounds.Size.Z > 0;
-        painter.Paint(Mesh, Transform.World, Surface.Of(Material) with { IsSolid = isSolid });
+        painter.Paint(Mesh, Transform.World, Covering.Of(Material) with { IsSolid = isSolid });
     }
 }

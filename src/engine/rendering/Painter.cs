@@ -28,7 +28,7 @@ public sealed class Painter
     }
 
     /// <summary>What one renderer paints later covers what it painted before.</summary>
-    public void Paint(Mesh mesh, in Pose pose, in Surface surface)
+    public void Paint(Mesh mesh, in Pose pose, in Covering covering)
     {
         if (mesh.Triangles.IsEmpty)
             return;
@@ -36,7 +36,7 @@ public sealed class Painter
         var toWorld = Matrix4x4.CreateScale(pose.Scale) * Matrix4x4.CreateFromQuaternion(pose.Rotation);
         toWorld.Translation = pose.Position;
         bool isMirrored = pose.Scale.X * pose.Scale.Y * pose.Scale.Z < 0;
-        var placement = new Placement(toWorld, surface, _rank, isMirrored, SortsByTriangle: surface.IsSolid);
+        var placement = new Placement(toWorld, covering, _rank, isMirrored, SortsByTriangle: covering.IsSolid);
         _showed |= _projector.Project(mesh, placement);
         if (_castsShadow && _shadows is { } shadows)
             _projector.Project(mesh, ShadowOf(placement, shadows));
@@ -63,8 +63,8 @@ public sealed class Painter
 
     private Placement ShadowOf(in Placement caster, in Shadows shadows)
     {
-        var texture = caster.Surface.IsSolid ? null : caster.Surface.Texture;
-        var tint = shadows.Color with { A = shadows.Color.A * caster.Surface.Tint.A };
+        var texture = caster.Covering.IsSolid ? null : caster.Covering.Texture;
+        var tint = shadows.Color with { A = shadows.Color.A * caster.Covering.Tint.A };
 
         // Shadows look the same in any order, so those of one texture go together and make one batch.
         if (!_shadowTextures.Contains(texture))
@@ -72,7 +72,7 @@ public sealed class Painter
         return caster with
         {
             ToWorld = caster.ToWorld * shadows.Cast,
-            Surface = caster.Surface with { Texture = texture, Tint = tint, IsLit = false },
+            Covering = caster.Covering with { Texture = texture, Tint = tint, IsLit = false },
             Rank = new Rank(shadows.Order, float.PositiveInfinity, _shadowTextures.IndexOf(texture), 0),
             SortsByTriangle = false,
         };

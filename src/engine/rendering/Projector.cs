@@ -22,7 +22,7 @@ internal sealed class Projector(PaintQueue queue)
     public Light? Light { get; set; }
 
     /// <returns>Whether any of the mesh is on the screen.</returns>
-    public bool Project(Mesh mesh, in Placement placement) => Lens.HasPerspective || placement.Surface.IsSolid
+    public bool Project(Mesh mesh, in Placement placement) => Lens.HasPerspective || placement.Covering.IsSolid
         ? ProjectByTriangle(mesh, placement)
         : ProjectWhole(mesh, placement);
 
@@ -33,7 +33,7 @@ internal sealed class Projector(PaintQueue queue)
         toScreen.Translation += (Display.Size / 2).WithZ(0);
 
         var positions = mesh.Vertices;
-        var coat = new Coat(mesh, placement.Surface);
+        var coat = new Coat(mesh, placement.Covering);
         var vertices = Room(_vertices, positions.Length);
         var (min, max) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);
         for (int i = 0; i < positions.Length; i++)
@@ -45,7 +45,7 @@ internal sealed class Projector(PaintQueue queue)
 
         bool shows = max is { X: >= 0, Y: >= 0 } && min is { X: <= Display.Width, Y: <= Display.Height };
         if (shows)
-            Queue(placement.Rank, placement.Surface, vertices, mesh.Triangles);
+            Queue(placement.Rank, placement.Covering, vertices, mesh.Triangles);
         return shows;
     }
 
@@ -56,7 +56,7 @@ internal sealed class Projector(PaintQueue queue)
         for (var rest = mesh.Triangles; rest is [var a, var b, var c, ..]; rest = rest[3..])
         {
             bool showsBack = FacesEye(points[a].Position, points[b].Position, points[c].Position) == placement.IsMirrored;
-            if (showsBack && placement.Surface.IsSolid)
+            if (showsBack && placement.Covering.IsSolid)
                 continue;
 
             _polygon.Set(points[a], points[b], points[c]);
@@ -78,12 +78,12 @@ internal sealed class Projector(PaintQueue queue)
     {
         var toView = placement.ToWorld * Lens.WorldToView;
         var positions = mesh.Vertices;
-        var coat = new Coat(mesh, placement.Surface);
+        var coat = new Coat(mesh, placement.Covering);
         var points = Room(_points, positions.Length);
         for (int i = 0; i < positions.Length; i++)
             points[i] = new ViewPoint(Vector3.Transform(positions[i], toView), coat.TintAt(i), coat.TexCoordAt(i));
 
-        if (placement.Surface.IsLit && Light is { } light)
+        if (placement.Covering.IsLit && Light is { } light)
             Shade(points, mesh, placement.ToWorld, light);
         return points;
     }
@@ -142,13 +142,13 @@ internal sealed class Projector(PaintQueue queue)
         }
 
         var rank = placement.SortsByTriangle ? placement.Rank with { Depth = depth } : placement.Rank;
-        Queue(rank, placement.Surface, vertices, Fan.AsSpan(0, 3 * (corners.Length - 2)));
+        Queue(rank, placement.Covering, vertices, Fan.AsSpan(0, 3 * (corners.Length - 2)));
     }
 
-    private void Queue(Rank rank, in Surface surface, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
+    private void Queue(Rank rank, in Covering covering, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
     {
-        int level = surface.Texture is { } texture ? TextureLevel.For(texture, vertices, indices) : 0;
-        queue.Add(rank, surface.Texture, level, vertices, indices);
+        int level = covering.Texture is { } texture ? TextureLevel.For(texture, vertices, indices) : 0;
+        queue.Add(rank, covering.Texture, level, vertices, indices);
     }
 
     private static Span<T> Room<T>(List<T> list, int count)
@@ -157,13 +157,13 @@ internal sealed class Projector(PaintQueue queue)
         return CollectionsMarshal.AsSpan(list);
     }
 
-    /// <summary>The colours and texture coordinates that a surface gives the vertices of a mesh.</summary>
-    private readonly ref struct Coat(Mesh mesh, in Surface surface)
+    /// <summary>The colours and texture coordinates that a covering gives the vertices of a mesh.</summary>
+    private readonly ref struct Coat(Mesh mesh, in Covering covering)
     {
         private readonly ReadOnlySpan<Color> _colors = mesh.Colors;
         private readonly ReadOnlySpan<Vector2> _texCoords = mesh.TexCoords;
-        private readonly Color _tint = surface.Tint;
-        private readonly Vector2 _offset = surface.TextureOffset;
+        private readonly Color _tint = covering.Tint;
+        private readonly Vector2 _offset = covering.TextureOffset;
 
         public Color TintAt(int i) => (i < _colors.Length ? _colors[i] * _tint : _tint).Premultiplied;
 
@@ -173,4 +173,4 @@ internal sealed class Projector(PaintQueue queue)
 
 /// <summary>Where and how one mesh is to show.</summary>
 /// <param name="IsMirrored">Whether a negative scale has turned its triangles' fronts to the back.</param>
-internal readonly record struct Placement(Matrix4x4 ToWorld, Surface Surface, Rank Rank, bool IsMirrored, bool SortsByTriangle);
+internal readonly record struct Placement(Matrix4x4 ToWorld, Covering Covering, Rank Rank, bool IsMirrored, bool SortsByTriangle);

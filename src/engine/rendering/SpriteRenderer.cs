@@ -25,6 +25,6 @@ public sealed class SpriteRenderer : Renderer, ITinted
             mesh.AddTiled(sprite, area);
         else
             mesh.AddStretched(sprite, area, texelSize: sprite.Size.X / sprite.Rect.Size.X);
-        painter.Paint(mesh, Transform.World, new Surface(sprite.Texture, Color));
+        painter.Paint(mesh, Transform.World, new Covering(sprite.Texture, Color));
     }
 }

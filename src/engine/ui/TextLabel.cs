@@ -48,10 +48,10 @@ public sealed class TextLabel : UiGraphic
 
         if (Outline is { } outline)
             painter.Paint(_layout.Outlines, pose, Backing(typeface, outline));
-        painter.Paint(_layout.Faces, pose, new Surface(typeface.Atlas, Color.White with { A = Color.A }));
+        painter.Paint(_layout.Faces, pose, new Covering(typeface.Atlas, Color.White with { A = Color.A }));
     }
 
     // Fades faster than the faces, through which it would otherwise show and muddy them.
-    private Surface Backing(Typeface typeface, Color color) =>
+    private Covering Backing(Typeface typeface, Color color) =>
         new(typeface.Atlas, color with { A = color.A * Color.A * Color.A * Color.A });
 }

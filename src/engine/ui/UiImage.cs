@@ -23,6 +23,6 @@ public sealed class UiImage : UiGraphic
             mesh.AddStretched(Sprite, Area.Cropped(shown), BorderScale);
         else
             mesh.AddQuad(Area.Cropped(shown), Sprite?.TexCoords.Cropped(shown) ?? default, Color.White);
-        painter.Paint(mesh, Transform.World, new Surface(Sprite?.Texture, Color));
+        painter.Paint(mesh, Transform.World, new Covering(Sprite?.Texture, Color));
     }
 }

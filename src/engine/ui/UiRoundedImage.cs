@@ -37,7 +37,7 @@ public sealed class UiRoundedImage : UiGraphic
             mesh.AddQuad(before, before + 1, inner + 1, inner);
         }
 
-        painter.Paint(mesh, Transform.World, new Surface(null, Color));
+        painter.Paint(mesh, Transform.World, new Covering(null, Color));
     }
 
     /// <summary>Adds pairs of vertices clockwise, one solid and one clear a pixel further out, for a smooth edge.</summary>

@@ -2,7 +2,7 @@ namespace Kelp.Engine;
 
 /// <summary>What a <see cref="Painter"/> covers a mesh with.</summary>
 /// <param name="Tint">Multiplies the texture and the mesh's own colours.</param>
-public readonly record struct Surface(Texture? Texture, Color Tint)
+public readonly record struct Covering(Texture? Texture, Color Tint)
 {
     public Vector2 TextureOffset { get; init; }
 
@@ -12,6 +12,6 @@ public readonly record struct Surface(Texture? Texture, Color Tint)
     /// <summary>Whether the light shades a solid.</summary>
     public bool IsLit { get; init; }
 
-    public static Surface Of(Material material) =>
+    public static Covering Of(Material material) =>
         new(material.Texture, material.Color) { TextureOffset = material.TextureOffset, IsLit = material.IsLit };
 }
