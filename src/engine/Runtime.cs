@@ -56,6 +56,10 @@ public sealed class Runtime : IDisposable
 
     internal Dice Dice { get; } = new();
 
+    internal Physics2D Physics2D { get; } = new();
+
+    internal Physics3D Physics3D { get; } = new();
+
     /// <summary>Opens the first scene and runs the start-up hooks. Nothing has started yet when this returns.</summary>
     public static Runtime Launch(GameDefinition game, LaunchOptions options)
     {
@@ -86,9 +90,16 @@ public sealed class Runtime : IDisposable
 
         while (Clock.TakePhysicsStep())
         {
+            // Read first: the clock has taken a step of this length, whatever a hook makes of the next.
+            float step = Clock.PhysicsStep;
             Scripts.Run(Hook.PhysicsStep);
             Tweens.Run(TweenTiming.Fixed);
+            Physics2D.Step(step);
+            Physics3D.Step(step);
         }
+
+        Physics2D.Interpolate(Clock.StepFraction);
+        Physics3D.Interpolate(Clock.StepFraction);
 
         Scripts.Run(Hook.Frame);
 
@@ -97,6 +108,9 @@ public sealed class Runtime : IDisposable
         Scripts.Run(Hook.AfterFrame);
         Tweens.Run(TweenTiming.Late);
         Scheduler.RunEndOfFrame();
+
+        Physics2D.EndFrame();
+        Physics3D.EndFrame();
 
         Scenes.DestroyDoomed();
         Scenes.OpenRequested();
@@ -134,6 +148,7 @@ public sealed class Runtime : IDisposable
 
         Scenes.DestroyEverything();
         Assets.ReleaseAll();
+        Physics3D.Close();
         s_current = null;
     }
 

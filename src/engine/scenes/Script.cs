@@ -3,11 +3,25 @@ namespace Kelp.Engine;
 /// <summary>A component that acts over time: it starts, hears the frame go by, and can put work off until later.</summary>
 public abstract class Script : Component
 {
+    internal bool HearsTriggers { get; private set; }
+
     /// <summary>Called once, at the head of the first frame in which the script runs, before any other frame hook.</summary>
     protected virtual void OnStarted() { }
 
     /// <summary>Called before each fixed step of the simulation.</summary>
     protected virtual void OnPhysicsStep() { }
+
+    /// <summary>A collider of this object, or of its body, has begun to touch another. Disabled scripts hear it too.</summary>
+    protected virtual void OnContact(Contact2D contact) { }
+
+    /// <inheritdoc cref="OnContact(Contact2D)"/>
+    protected virtual void OnContact(Contact3D contact) { }
+
+    /// <summary>Heard like a contact, where either collider is a trigger. Neither needs a body.</summary>
+    protected virtual void OnTriggerEntered(Collider3D other) { }
+
+    /// <summary>Not called for a collider that is switched off or destroyed while inside.</summary>
+    protected virtual void OnTriggerExited(Collider3D other) { }
 
     protected virtual void OnFrame() { }
 
@@ -41,13 +55,25 @@ public abstract class Script : Component
     /// </summary>
     public Routine Begin(IEnumerable<Wait> steps) => Routine.Begin(this, steps);
 
-    private protected override void Register() => Runtime.Current.Scripts.Add(this);
+    private protected override void Register()
+    {
+        HearsTriggers = TriggerOverlaps.AreHeardBy(GetType());
+        Runtime.Current.Scripts.Add(this);
+    }
 
     private protected override void NoteDeactivation() => Runtime.Current.Scheduler.StopRoutines(this);
 
     internal void Start() => Guarded.Run(this, static self => self.OnStarted());
 
     internal void NoteVisible() => Guarded.Run(this, static self => self.OnCameIntoView());
+
+    internal void Hear(Contact2D contact) => OnContact(contact);
+
+    internal void Hear(Contact3D contact) => OnContact(contact);
+
+    internal void HearEntry(Collider3D other) => OnTriggerEntered(other);
+
+    internal void HearExit(Collider3D other) => OnTriggerExited(other);
 
     internal void Call(Hook hook) => Guarded.Run(this, hook switch
     {

@@ -1,0 +1,95 @@
+using Jitter2;
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+
+namespace Kelp.Engine;
+
+/// <summary>Where a ray first met a 3D collider.</summary>
+public readonly record struct RayHit3D(Vector3 Point, Vector3 Normal, float Distance, Collider3D Collider);
+
+/// <summary>The beginning of a touch between two 3D colliders, as one of them sees it.</summary>
+public readonly record struct Contact3D(Collider3D Other);
+
+/// <summary>The simulation in space. It and the 2D one never meet.</summary>
+public sealed class Physics3D : PhysicsWorld
+{
+    private readonly Dictionary<ulong, Collider3D> _collidersByShape = [];
+
+    // Made for the first solid: rays and triggers do without it.
+    private World? _world;
+
+    internal Physics3D() { }
+
+    private static Physics3D Current => Runtime.Current.Physics3D;
+
+    /// <summary>The nearest collider or trigger along a ray, other than one that the ray starts inside.</summary>
+    public static RayHit3D? Raycast(Vector3 origin, Vector3 direction, float length, LayerSet layers) =>
+        Current.Cast(origin, direction, length, layers) is { } hit
+            ? new RayHit3D(hit.Point, hit.Normal, hit.Distance, (Collider3D)hit.Collider)
+            : null;
+
+    /// <summary>Whether any collider or trigger reaches into a sphere.</summary>
+    public static bool Overlaps(Vector3 center, float radius, LayerSet layers) => Current.HasAnyWithin(radius, center, layers);
+
+    internal void Register(Shape shape, Collider3D collider) => _collidersByShape.Add(shape.ShapeId, collider);
+
+    internal void Forget(Shape shape) => _collidersByShape.Remove(shape.ShapeId);
+
+    /// <summary>Frees the library's unmanaged memory.</summary>
+    internal void Close() => _world?.Dispose();
+
+    internal override PhysicsBody? BodyOn(SceneObject owner) => owner.First<Body3D>() is { Solid: not null } body ? body : null;
+
+    internal override Solid CreateSolid(in RigidPose placement)
+    {
+        _world ??= new World { Gravity = Gravity, SolveMode = SolveMode.Deterministic, BroadPhaseFilter = new PairFilter(this) };
+        var solid = new Solid3D(_world, placement);
+        solid.Native.BeginCollide += contact => NoteContact(solid.Native, contact);
+        return solid;
+    }
+
+    private protected override void Simulate(float step) => _world?.Step(step, multiThread: false);
+
+    private protected override void FindOverlaps()
+    {
+        // A body that has just moved may have taken kinematic ones along.
+        Sync();
+        foreach (var collider in Colliders)
+            ((Collider3D)collider).Overlaps.Update(this);
+    }
+
+    private void NoteContact(RigidBody listener, Arbiter contact)
+    {
+        // Both bodies raise the event.
+        if (listener != contact.Body1)
+            return;
+
+        ref var data = ref contact.Handle.Data;
+        var (one, other) = (_collidersByShape[data.Key.Key1], _collidersByShape[data.Key.Key2]);
+        // The library would take the rougher of the two, and nothing could slide on a plain floor.
+        data.Friction = MathF.Sqrt((one.Surface ?? Surface.Plain).Friction * (other.Surface ?? Surface.Plain).Friction);
+        ReportContact(one, other, static (script, other) => script.Hear(new Contact3D((Collider3D)other)));
+    }
+
+    private sealed class PairFilter(Physics3D physics) : IBroadPhaseFilter
+    {
+        public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
+        {
+            var (one, other) = ((RigidBodyShape)proxyA, (RigidBodyShape)proxyB);
+            return !physics._collidersByShape[one.ShapeId].Ignores(physics._collidersByShape[other.ShapeId])
+                && !AreKeptFromColliding(one.RigidBody, other.RigidBody);
+        }
+
+        private static bool AreKeptFromColliding(RigidBody one, RigidBody other)
+        {
+            foreach (var tie in one.Constraints)
+            {
+                if ((tie.Body1 == other || tie.Body2 == other) && tie.Tag is Spring3D { CollidesWithConnected: false })
+                    return true;
+            }
+
+            return false;
+        }
+    }
+}

@@ -1,0 +1,77 @@
+using Jitter2;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace Kelp.Engine;
+
+internal sealed class Solid3D : Solid
+{
+    /// <summary>In units or radians a second. The library's own would freeze a body that is plainly still moving.</summary>
+    private const float SleepingSpeed = 0.03f;
+
+    private float _mass = 1;
+
+    public Solid3D(World world, in RigidPose placement)
+    {
+        Native = world.CreateRigidBody();
+        Native.MotionType = MotionType.Kinematic;
+        Native.DeactivationThreshold = (SleepingSpeed, SleepingSpeed);
+        Teleport(placement);
+    }
+
+    public RigidBody Native { get; }
+
+    public override RigidPose Placement => new(Native.Position, Native.Orientation);
+
+    public override Vector3 Velocity
+    {
+        get => Native.Velocity;
+        set => Native.Velocity = value;
+    }
+
+    public override Vector3 Spin
+    {
+        get => Native.AngularVelocity;
+        set => Native.AngularVelocity = value;
+    }
+
+    public void Configure(Body3D body)
+    {
+        Native.MotionType = body.IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
+        Native.AllowedMotion = MotionAxes.All & ~(MotionAxes)body.Locks;
+        Native.AffectedByGravity = body.UsesGravity;
+        Native.EnableCcd = body.CollisionDetection == CollisionDetection.Continuous;
+        _mass = body.Mass;
+        Reweigh();
+    }
+
+    public void Add(RigidBodyShape shape)
+    {
+        Native.AddShape(shape, MassInertiaUpdateMode.Preserve);
+        Reweigh();
+    }
+
+    public void Remove(RigidBodyShape shape)
+    {
+        Native.RemoveShape(shape, MassInertiaUpdateMode.Preserve);
+        Reweigh();
+    }
+
+    public void Push(Vector3 impulse, Vector3 angularImpulse)
+    {
+        Native.ApplyImpulse(impulse);
+        if (angularImpulse != Vector3.Zero)
+            Spin += (Vector3)JVector.Transform(angularImpulse, Native.Data.InverseInertiaWorld);
+    }
+
+    public override void Teleport(in RigidPose to) => (Native.Position, Native.Orientation) = (to.Position, to.Rotation);
+
+    public override void Remove() => Native.World.Remove(Native);
+
+    private void Reweigh()
+    {
+        Native.SetMassInertia(_mass);
+        Native.SetActivationState(true);
+    }
+}
