@@ -13,14 +13,11 @@ public readonly record struct Contact2D(Collider2D Other);
 /// <summary>The simulation in the plane of the screen. It knows no z, and only turns about that axis.</summary>
 public sealed class Physics2D : PhysicsWorld
 {
-    private readonly World _world = new(Gravity.Flat);
+    // Made for the first solid.
+    private World? _world;
     private bool _needsSweep;
 
-    internal Physics2D()
-    {
-        _world.ContactManager.ContactFilter = static (one, other) => !ColliderOf(one).Ignores(ColliderOf(other));
-        _world.ContactManager.BeginContact = NoteContact;
-    }
+    internal Physics2D() { }
 
     private static Physics2D Current => Runtime.Current.Physics2D;
 
@@ -39,15 +36,23 @@ public sealed class Physics2D : PhysicsWorld
 
     internal override PhysicsBody? BodyOn(SceneObject owner) => owner.First<Body2D>() is { Solid: not null } body ? body : null;
 
-    internal override Solid CreateSolid(in RigidPose placement) => new Solid2D(_world, placement);
+    internal override Solid CreateSolid(in RigidPose placement) => new Solid2D(_world ??= CreateWorld(), placement);
 
     private protected override void Simulate(float step)
     {
         (Settings.ContinuousPhysics, _needsSweep) = (_needsSweep, false);
-        _world.Step(step);
+        _world?.Step(step);
     }
 
     private static Collider2D ColliderOf(Fixture fixture) => (Collider2D)fixture.Tag;
+
+    private World CreateWorld()
+    {
+        var world = new World(Gravity.Flat);
+        world.ContactManager.ContactFilter = static (one, other) => !ColliderOf(one).Ignores(ColliderOf(other));
+        world.ContactManager.BeginContact = NoteContact;
+        return world;
+    }
 
     private bool NoteContact(Contact contact)
     {
