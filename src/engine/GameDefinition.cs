@@ -19,4 +19,7 @@ public sealed record GameDefinition
 
     /// <summary>Painted by a host before it first draws, so that no frame of play waits for its art.</summary>
     public IReadOnlyList<Texture> Textures { get; init; } = [];
+
+    /// <summary>Synthesised by a host in the background, in this order, so that each is ready when it is played.</summary>
+    public IReadOnlyList<SoundClip> Sounds { get; init; } = [];
 }

@@ -28,6 +28,9 @@ public sealed class Runtime : IDisposable
     /// <summary>What the last frame looks like.</summary>
     public DrawList DrawList { get; } = new();
 
+    /// <summary>What the game sounds like.</summary>
+    public Mixer Mixer { get; } = new();
+
     public bool IsPaused { get; private set; }
 
     internal static Runtime Current => s_current ?? throw new InvalidOperationException("No game is running.");
@@ -113,6 +116,8 @@ public sealed class Runtime : IDisposable
         Physics3D.EndFrame();
 
         Scenes.DestroyDoomed();
+        // Ahead of the scene change: the new scene's listeners must not count before its scripts could mute them.
+        Mixer.HandOver();
         Scenes.OpenRequested();
         WriteStores(isLastChance: false);
 
@@ -126,6 +131,7 @@ public sealed class Runtime : IDisposable
             return;
 
         IsPaused = paused;
+        Mixer.SetPaused(paused);
         if (paused)
             Input.LetGo();
         Scripts.Run(paused ? Hook.Paused : Hook.Resumed);

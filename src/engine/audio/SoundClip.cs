@@ -21,6 +21,8 @@ public sealed class SoundClip : Asset
 
     public float Seconds { get; }
 
+    public bool IsSynthesised => _samples.IsValueCreated;
+
     /// <summary>From -1 to 1.</summary>
     public ReadOnlySpan<float> Samples => _samples.Value;
 }
