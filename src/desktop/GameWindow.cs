@@ -15,6 +15,10 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
+
+        // Through this extension a quick tap arrives twice under window managers that look at clicks first. Without
+        // it, X11 reports the first finger as the mouse, which the game takes for a touch all the same.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         if (!ConnectToDisplay())
             throw new PlatformFailure("there is no display to open its window on.");
 
