@@ -7,5 +7,6 @@ public static class JellyWellGame
     {
         Title = "Jelly Well",
         Scenes = [new SceneDefinition("Scratch", () => [Template.Of("Ears").With(new SoundListener())])],
+        Sounds = Sounds.All,
     };
 }
