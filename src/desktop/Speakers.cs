@@ -74,6 +74,7 @@ internal sealed unsafe class Speakers : IDisposable
         }
 
         [UnmanagedCallersOnly]
-        static void Ignore() { }
+        static void Ignore()
+        { }
     }
 }
