@@ -6,7 +6,9 @@ public static class JellyWellGame
     public static GameDefinition Definition { get; } = new()
     {
         Title = "Jelly Well",
-        Scenes = [new SceneDefinition("Scratch", () => [Template.Of("Ears").With(new SoundListener())])],
+        Scenes = [ScratchScene.Definition],
+        Typeface = Typefaces.Bold,
+        Textures = [Typefaces.Bold.Atlas],
         Sounds = Sounds.All,
     };
 }

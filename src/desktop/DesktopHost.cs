@@ -24,16 +24,16 @@ public static class DesktopHost
         // The other cores paint while this one opens the window and builds the first scene.
         var painting = Workshop.Paint(game.Textures);
         using var window = new GameWindow(game.Title);
-        using var painter = new Painter(window);
+        using var presenter = new Presenter(window);
         using var runtime = Runtime.Launch(game, options.ForLaunch());
         var pacer = new FramePacer(window);
         var events = new EventPump(window, runtime);
 
         RunFrame(pacer.Period);
         painting.Wait();
-        painter.Upload(game.Textures);
+        presenter.Upload(game.Textures);
         window.Show();
-        painter.Draw(runtime.DrawList);
+        presenter.Draw(runtime.DrawList);
 
         // Only now, so that a slow sound device never delays the first picture.
         using var speakers = Speakers.TryOpen(runtime.Mixer, game.Sounds);
@@ -53,13 +53,13 @@ public static class DesktopHost
             float elapsed = pacer.WaitForFrame();
             events.Drain();
             RunFrame(elapsed);
-            painter.Draw(runtime.DrawList);
+            presenter.Draw(runtime.DrawList);
         }
 
         void StandBy()
         {
             if (events.Await(QuitSignals.PollInterval))
-                painter.Draw(runtime.DrawList);
+                presenter.Draw(runtime.DrawList);
             pacer.Restart();
         }
 

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Kelp.Desktop;
 
 /// <summary>Shows draw lists in the window, between bars if the window is not of the screen's shape.</summary>
-internal sealed unsafe class Painter : IDisposable
+internal sealed unsafe class Presenter : IDisposable
 {
     private static readonly Color BarShade = new(0.35f, 0.35f, 0.35f);
 
@@ -13,7 +13,7 @@ internal sealed unsafe class Painter : IDisposable
     private readonly TextureCache _textures;
     private readonly List<SDL_Vertex> _vertices = [];
 
-    public Painter(GameWindow window)
+    public Presenter(GameWindow window)
     {
         _window = window;
         _renderer = SDL_CreateRenderer(window.Handle, (byte*)null);
