@@ -3,7 +3,8 @@ namespace Kelp.Desktop;
 /// <summary>Sleeps from one frame to the next, to hold the game's target frame rate.</summary>
 internal sealed class FramePacer(GameWindow window)
 {
-    private const float UsualRate = 60;
+    public const float UsualRate = 60;
+
     private const float RateTolerance = 0.02f;
     private const double NanosecondsPerSecond = 1e9;
 
@@ -11,15 +12,12 @@ internal sealed class FramePacer(GameWindow window)
     private double? _lastStart;
     private double _lastDue;
 
-    /// <summary>The seconds that a frame should take.</summary>
-    public float Period => 1 / RateFor(Display.TargetFrameRate, window.RefreshRate);
-
     private static double Now => SDL_GetTicksNS() / NanosecondsPerSecond;
 
     /// <summary>Returns when the next frame is due, with the seconds that it stands for.</summary>
     public float WaitForFrame()
     {
-        float period = Period;
+        float period = 1 / RateFor(Display.TargetFrameRate, window.RefreshRate);
         double now = Now;
 
         // Counted from when the last frame was due, so that oversleeping does not add up.
