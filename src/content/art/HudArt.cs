@@ -23,7 +23,7 @@ public static class HudArt
         Inset(p, 66, Palette.Gold, Ink.Down(Palette.Outline, Palette.Iris.Shade));
     });
 
-    /// <summary>An alarm clock, so that nobody takes it for a jelly. Its face shows the seconds left before the run is lost.</summary>
+    /// <summary>An alarm clock, so that nobody takes it for a jelly. Its face takes the seconds that are left.</summary>
     public static Sprite CountdownBadge { get; } = Painter.Sprite("Countdown badge", 192, 192, p =>
     {
         p.BothSides(() =>

@@ -2,6 +2,7 @@ using static Kelp.Content.Shape;
 
 namespace Kelp.Content;
 
+/// <summary>Signs for buttons and switches, and the emblems of money and success.</summary>
 public static class IconArt
 {
     private static readonly Shape None = new(_ => { });
@@ -87,7 +88,7 @@ public static class IconArt
     private static Sprite Glyph(string name, Shape solid, Shape lines, float weight) => Painter.Sprite(name, 96, 96, p =>
     {
         using (p.At(0, 1.5f))
-            Layer(Palette.Outline.Faded(0.6f), 6);
+            Layer(Palette.Outline.Faded(0.75f), 6);
         Layer(Color.White, 0);
 
         void Layer(Color color, float spread)

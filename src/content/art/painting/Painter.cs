@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Kelp.Content;
@@ -129,10 +130,10 @@ internal sealed class Painter(SKCanvas canvas)
         surface.Canvas.Translate(width / 2f, height / 2f);
         paint(new Painter(surface.Canvas));
 
-        using var painted = surface.PeekPixels();
-        using var converted = new SKBitmap(format.WithColorType(SKColorType.Rgba8888));
-        painted.ReadPixels(converted.Info, converted.GetPixels(), converted.RowBytes);
-        return converted.Bytes;
+        var pixels = GC.AllocateUninitializedArray<byte>(format.BytesSize, pinned: true);
+        nint address = Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0);
+        surface.ReadPixels(format.WithColorType(SKColorType.Rgba8888), address, format.RowBytes, 0, 0);
+        return pixels;
     }
 
     public readonly struct Scope(SKCanvas canvas, int depth) : IDisposable

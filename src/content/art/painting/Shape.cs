@@ -7,6 +7,9 @@ internal readonly record struct Shape(Action<SKPath> AddTo)
 {
     public static Shape Circle(float x, float y, float radius) => new(path => path.AddCircle(x, y, radius));
 
+    /// <summary>A circle about the origin that is cut out of the shape it is added to.</summary>
+    public static Shape Hole(float radius) => new(path => path.AddCircle(0, 0, radius, SKPathDirection.CounterClockwise));
+
     public static Shape Oval(float x, float y, float radiusX, float radiusY) =>
         new(path => path.AddOval(new SKRect(x - radiusX, y - radiusY, x + radiusX, y + radiusY)));
 

@@ -101,10 +101,10 @@ internal static class CandyflossArt
 
     private static void Doughnut(Painter p)
     {
-        var ring = Circle(0, 0, 50) + Path("M0-13A13 13 0 0 0 0 13A13 13 0 0 0 0-13Z");
+        var ring = Circle(0, 0, 50) + Hole(13);
         p.Shadow(ring, 8);
         p.Solid(ring, Palette.Sandstone with { Deep = Palette.Chocolate.Deep });
-        p.Solid(Star(9, 48, 38).Rounded(9) + Path("M0-17A17 17 0 0 0 0 17A17 17 0 0 0 0-17Z"), Palette.Candy, outline: 0, bevel: 3);
+        p.Solid(Star(9, 48, 38).Rounded(9) + Hole(17), Palette.Candy, outline: 0, bevel: 3);
         Color[] sprinkles = [Color.White, Palette.Lemon.Main, Palette.Soda.Main];
         for (int i = 0; i < 9; i++)
         {

@@ -74,13 +74,14 @@ internal static class LagoonArt
 
     private static void Garden(Painter p)
     {
+        var frond = Ink.Down(Weed, Color.Lerp(Weed, Seabed, 0.75f));
         ReadOnlySpan<(float X, float Size, float Turn)> weeds =
             [(-196, 1.5f, 0), (-160, 1, 6), (-40, 0.45f, -5), (128, 0.7f, -8), (168, 1.2f, -3), (202, 1.7f, -2)];
         foreach (var (x, size, turn) in weeds)
         {
             using (p.At(x, 345, size, turn))
             {
-                p.Fill(Path("M-8 0C-30-50 10-70-10-120S14-180 0-240C34-184-2-160 12-116S-4-50 10 0Z"), Ink.Down(Weed, Color.Lerp(Weed, Seabed, 0.75f)));
+                p.Fill(Path("M-8 0C-30-50 10-70-10-120S14-180 0-240C34-184-2-160 12-116S-4-50 10 0Z"), frond);
                 p.Fill(Path("M-4-50Q-40-70-34-112Q-10-90-4-50ZM6-104Q36-122 34-164Q10-140 6-104Z"), Weed.Faded(0.7f));
             }
         }
