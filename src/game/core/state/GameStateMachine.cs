@@ -1,0 +1,152 @@
+namespace Kelp.Core;
+
+public enum CommonGameState { None, Running }
+
+/// <summary>
+/// The scene's bus. It keeps every state that it accepts and calls that state's subscribers inside the push, so a push
+/// from a handler is dealt with in full before the next handler runs.
+/// </summary>
+public sealed class GameStateMachine : Script
+{
+    [Authored] internal CommonGameState _startState;
+
+    public BallSpawnedState? LastBallSpawnedState;
+
+    private readonly List<GameState> _states = [];
+    private readonly Dictionary<Type, List<Subscriber>> _subscribersMap = [];
+    private int _dispatchDepth;
+    private bool _holdsSpentSubscribers;
+
+    public GameState? Last => IsEmpty ? null : _states[^1];
+
+    public bool IsEmpty => _states.Count == 0;
+
+    public string[] PushedStatesNames => [.. _states.Select(state => state.ToString())];
+
+    internal int SubscriptionCount => _subscribersMap.Values.Sum(subscribers => subscribers.Count);
+
+    public bool Was<T>()
+        where T : GameState => _states.Exists(static state => state.Is<T>());
+
+    public bool WasAny<T1, T2>()
+        where T1 : GameState
+        where T2 : GameState => Was<T1>() || Was<T2>();
+
+    public int Count<T>()
+        where T : GameState => _states.Count(static state => state.Is<T>());
+
+    /// <summary>
+    /// Subscribes to one exact class, or to every state with <see cref="GameState"/> itself. The subscription ends with
+    /// the component whose method the action is, or with <paramref name="owner"/>.
+    /// </summary>
+    public void On<T>(Action? action, SceneObject? owner = null)
+        where T : GameState
+    {
+        if (!_subscribersMap.TryGetValue(typeof(T), out var subscribers))
+            subscribers = _subscribersMap[typeof(T)] = [];
+        subscribers.Add(new Subscriber(action, owner));
+
+        if (action?.Target is Component listener)
+        {
+            listener.Destroyed -= DropSpentSubscribers;
+            listener.Destroyed += DropSpentSubscribers;
+        }
+    }
+
+    public void On<T1, T2>(Action? action, SceneObject? owner = null)
+        where T1 : GameState
+        where T2 : GameState
+    {
+        On<T1>(action, owner);
+        On<T2>(action, owner);
+    }
+
+    public void On<T1, T2, T3>(Action? action, SceneObject? owner = null)
+        where T1 : GameState
+        where T2 : GameState
+        where T3 : GameState
+    {
+        On<T1, T2>(action, owner);
+        On<T3>(action, owner);
+    }
+
+    public void Push(GameState state)
+    {
+        if (!IsStatePossible(state))
+        {
+            Log.Error($"{state} can't go after {Last}");
+            return;
+        }
+
+        if (state is BallSpawnedState spawned)
+            LastBallSpawnedState = spawned;
+        _states.Add(state);
+        state.Action();
+
+        Emit(state.GetType());
+        Emit(typeof(GameState));
+    }
+
+    protected override void OnStarted()
+    {
+        if (_startState == CommonGameState.Running)
+            Push(new RunningState());
+    }
+
+    protected override void OnFrame()
+    {
+        if (Input.WentDown(Key.Space))
+            Push(new WinState());
+    }
+
+    private bool IsStatePossible(GameState state) => (Last, state) switch
+    {
+        (null, _) => true,
+        (SceneLoading, _) or (LoseState, WinState) or (WinState, LoseState) => false,
+        var (last, next) => next.CanRepeat || next.GetType() != last.GetType(),
+    };
+
+    private void Emit(Type stateClass)
+    {
+        if (!_subscribersMap.TryGetValue(stateClass, out var subscribers))
+            return;
+
+        // By index: a subscription that a handler adds is called in this same walk.
+        _dispatchDepth++;
+        for (int i = 0; i < subscribers.Count; i++)
+            Notify(subscribers[i]);
+        _dispatchDepth--;
+
+        if (_holdsSpentSubscribers)
+            DropSpentSubscribers();
+    }
+
+    private void Notify(Subscriber subscriber)
+    {
+        if (subscriber.IsSpent)
+        {
+            _holdsSpentSubscribers = true;
+            return;
+        }
+
+        try
+        {
+            subscriber.action!();
+        }
+        catch (Exception)
+        {
+            // One broken listener must not keep a state from the others, nor fail whoever pushed it.
+        }
+    }
+
+    private void DropSpentSubscribers()
+    {
+        // Removing entries under a walk would make it skip live ones.
+        _holdsSpentSubscribers = _dispatchDepth > 0;
+        if (_holdsSpentSubscribers)
+            return;
+
+        foreach (var subscribers in _subscribersMap.Values)
+            subscribers.RemoveAll(static subscriber => subscriber.IsSpent);
+    }
+}

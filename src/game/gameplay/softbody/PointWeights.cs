@@ -1,0 +1,44 @@
+/// <summary>How much each of some followers moves with each point of a soft body: the nearer, the more, and 1 in all.</summary>
+internal sealed class PointWeights
+{
+    private readonly float[] _weights;
+    private readonly int _pointCount;
+
+    public PointWeights(ReadOnlySpan<Vector3> followers, ReadOnlySpan<Vector3> points, float exponent)
+    {
+        _pointCount = points.Length;
+        _weights = new float[followers.Length * points.Length];
+        for (int i = 0; i < followers.Length; i++)
+            Weigh(followers[i], points, exponent, RowOf(i));
+    }
+
+    /// <summary>How far a follower moves when the points move by these offsets.</summary>
+    public Vector3 Blend(int follower, ReadOnlySpan<Vector3> offsets)
+    {
+        var weights = RowOf(follower);
+        var sum = Vector3.Zero;
+        for (int i = 0; i < weights.Length; i++)
+            sum += offsets[i] * weights[i];
+        return sum;
+    }
+
+    private Span<float> RowOf(int follower) => _weights.AsSpan(follower * _pointCount, _pointCount);
+
+    private static void Weigh(Vector3 follower, ReadOnlySpan<Vector3> points, float exponent, Span<float> weights)
+    {
+        float nearest = float.MaxValue;
+        foreach (var point in points)
+            nearest = Math.Min(nearest, follower.DistanceTo(point));
+
+        // Measured against the nearest point, no weight exceeds 1, even for a follower that lies on several points.
+        float sum = 0;
+        for (int i = 0; i < points.Length; i++)
+        {
+            float distance = follower.DistanceTo(points[i]);
+            sum += weights[i] = distance == nearest ? 1 : MathF.Pow(nearest / distance, exponent);
+        }
+
+        foreach (ref float weight in weights)
+            weight /= sum;
+    }
+}

@@ -1,0 +1,136 @@
+// The grid of vertices that carries the picture.
+public abstract partial class SoftSprite
+{
+    private Mesh? m_SpriteMesh;
+    private Color[] m_Colors = [];
+    private Vector2[] m_TexCoords = [];
+    private int[] m_Triangles = [];
+
+    private protected MeshRenderer Renderer => this.Get<MeshRenderer>(canBeNull: false)!;
+
+    /// <summary>Makes the mesh anew after a change of picture, and takes the body's present shape as the one at rest.</summary>
+    public void RefreshMesh()
+    {
+        InitVertices(GetSpriteBounds());
+        InitMesh();
+        if (!IsBuilt)
+            return;
+
+        BindVertices();
+        UpdateMesh();
+    }
+
+    public void SetFlipHorizontal(bool flip) => Flip(ref m_FlipX, flip, mirror: new Vector3(-1, 1, 1));
+
+    public void SetFlipVertical(bool flip) => Flip(ref m_FlipY, flip, mirror: new Vector3(1, -1, 1));
+
+    /// <summary>Sets up the sprite's grid, or else takes over the renderer's mesh, and returns the picture's bounds.</summary>
+    private BoundingBox InitPicture()
+    {
+        if (IsSpriteValid())
+        {
+            InitVertices(GetSpriteBounds());
+            InitMaterial();
+            InitMesh();
+            return GetSpriteBounds();
+        }
+
+        // Its own copy is deformed, since other objects may show the same mesh.
+        var given = Renderer.Mesh!;
+        (m_Vertices, m_InitialVertexPositions) = ([.. given.Vertices], [.. given.Vertices]);
+        (m_Triangles, m_TexCoords, m_Colors) = ([.. given.Triangles], [.. given.TexCoords], [.. given.Colors]);
+        m_SpriteScale = Vector2.One;
+        InitMesh();
+        return m_SpriteMesh!.Bounds;
+    }
+
+    private void InitVertices(BoundingBox bounds)
+    {
+        var size = bounds.Size.XY * m_SpriteScale;
+        var (columns, rows) = GridFor(size);
+        var turn = Quaternion.AboutZ(m_SpriteRotation);
+        m_Vertices = [.. GridFractions(size).Select(fraction => turn * (fraction * size - size / 2).WithZ(0))];
+        m_InitialVertexPositions = [.. m_Vertices];
+        m_Colors = [.. Enumerable.Repeat(m_Color, m_Vertices.Length)];
+        m_TexCoords = TexCoordsFor(size);
+
+        var triangles = new List<int>();
+        for (int x = 0; x < columns - 1; x++)
+        {
+            for (int a = x * rows, b = a + rows; a < (x + 1) * rows - 1; a++, b++)
+                triangles.AddRange(a, a + 1, b + 1, b, a, b + 1);
+        }
+
+        m_Triangles = [.. triangles];
+    }
+
+    private void InitMesh()
+    {
+        Renderer.Mesh = m_SpriteMesh = new Mesh
+        {
+            Name = "SoftSprite Mesh",
+            Vertices = m_Vertices,
+            TexCoords = m_TexCoords,
+            Triangles = m_Triangles,
+            Colors = m_Colors,
+        };
+        m_SpriteMesh.RecalculateBounds();
+        m_SpriteMesh.RecalculateNormals();
+    }
+
+    private void UpdateMesh()
+    {
+        // A body at rest costs nothing beyond the look at its points.
+        if (IsTimeToUpdate(_gameData.updateSoftSpriteMeshFrameDelay) && !Deform(m_CentralBodyOffset.WithZ(0)))
+            return;
+
+        if (IsTimeToUpdate(_gameData.updateSoftSpriteVerticesFrameDelay))
+            m_SpriteMesh!.Vertices = m_Vertices;
+
+        if (IsTimeToUpdate(_gameData.updateSoftSpriteBoundsNormalsFrameDelay))
+        {
+            m_SpriteMesh!.RecalculateBounds();
+            m_SpriteMesh.RecalculateNormals();
+        }
+    }
+
+    private void Flip(ref bool isFlipped, bool flip, Vector3 mirror)
+    {
+        if (isFlipped == flip)
+            return;
+
+        isFlipped = flip;
+        UpdateTextureCoords();
+        for (int a = 0; a < m_InitialAttachPointPositions.Length; a++)
+        {
+            m_InitialAttachPointPositions[a] *= mirror;
+            m_AttachPoints[a].LocalAngles = new Vector3(m_FlipY ? 180 : 0, m_FlipX ? 180 : 0, 0);
+        }
+    }
+
+    private void UpdateTextureCoords() => m_SpriteMesh?.TexCoords = m_TexCoords = TexCoordsFor(GetSpriteBounds().Size.XY * m_SpriteScale);
+
+    private Vector2[] TexCoordsFor(Vector2 size)
+    {
+        GetMinMaxTextureRect(out var min, out var max);
+        return [.. GridFractions(size)
+            .Select(at => new Vector2(m_FlipX ? 1 - at.X : at.X, m_FlipY ? 1 - at.Y : at.Y))
+            .Select(at => FixupTextureCoordinates(at, min, max))];
+    }
+
+    private static Vector2 FixupTextureCoordinates(Vector2 withinPicture, Vector2 min, Vector2 max) => min + (max - min) * withinPicture;
+
+    private (int Columns, int Rows) GridFor(Vector2 size)
+    {
+        // Divided in this order, the shorter side comes out at exactly the density.
+        var counts = size / Math.Min(size.X, size.Y) * m_VertexDensity;
+        return ((int)MathF.Ceiling(counts.X), (int)MathF.Ceiling(counts.Y));
+    }
+
+    /// <summary>Where each vertex lies within the picture, from 0 to 1, column by column.</summary>
+    private IEnumerable<Vector2> GridFractions(Vector2 size)
+    {
+        var (columns, rows) = GridFor(size);
+        return Enumerable.Range(0, columns * rows).Select(i => new Vector2(i / rows, i % rows) / new Vector2(columns - 1, rows - 1));
+    }
+}
