@@ -6,9 +6,11 @@ public static class JellyWellGame
     public static GameDefinition Definition { get; } = new()
     {
         Title = "Jelly Well",
-        Scenes = [ScratchScene.Definition],
+        Scenes = [BootScene.Definition, .. Theme.All.Select((theme, index) => LevelScene.Definition(number: index + 1, theme))],
+        Assets = ShippedSettings.ByName,
+        StartupHooks = [KMath.Init, GameProgressionDatabase.ResetLevelsPerSession],
         Typeface = Typefaces.Bold,
-        Textures = [Typefaces.Bold.Atlas],
+        Textures = [Typefaces.Bold.Atlas, .. Art.Textures],
         Sounds = Sounds.All,
     };
 }

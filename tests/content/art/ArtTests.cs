@@ -1,6 +1,4 @@
 using System.Runtime.InteropServices;
-using Kelp.Content;
-
 namespace Kelp.Tests;
 
 public sealed class ArtTests

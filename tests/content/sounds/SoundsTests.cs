@@ -1,5 +1,3 @@
-using Kelp.Content;
-
 namespace Kelp.Tests;
 
 public sealed class SoundsTests

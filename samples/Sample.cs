@@ -1,0 +1,27 @@
+namespace Kelp.Showcase;
+
+/// <summary>Something to open in editor mode, on a save folder of its own.</summary>
+internal sealed record Sample(string Name, string Summary, GameDefinition Game)
+{
+    public static IReadOnlyList<Sample> All { get; } =
+    [
+        new("game", "The jelly game, with the mouse controller and the cheat actions.", JellyWellGame.Definition),
+    ];
+
+    public static Sample? Named(string name) => All.FirstOrDefault(sample => sample.Name == name);
+
+    /// <summary>A game of one level scene behind a boot scene, on the shipped art and settings.</summary>
+    /// <param name="settings">Assets to load by name besides the shipped ones, or in their place.</param>
+    public static GameDefinition GameOf(Func<IEnumerable<Template>> scene, params (string Name, Func<Asset> Make)[] settings)
+    {
+        var assets = new Dictionary<string, Func<Asset>>(ShippedSettings.ByName);
+        foreach (var (name, make) in settings)
+            assets[name] = make;
+
+        return JellyWellGame.Definition with
+        {
+            Scenes = [new("Boot", () => [Template.Of("Boot").With(new LastLevelSceneLoader())]), new("Level_1", scene)],
+            Assets = assets,
+        };
+    }
+}

@@ -1,0 +1,88 @@
+namespace Kelp.Content;
+
+/// <summary>The game itself. The level scenes differ only in their number and their theme.</summary>
+internal static class LevelScene
+{
+    public static SceneDefinition Definition(int number, Theme theme) => new($"Level_{number}", () => Build(number, theme));
+
+    private static IEnumerable<Template> Build(int number, Theme theme)
+    {
+        var announcements = Announcements.Build(out var levelPopups);
+        var controller = new LevelController { _levelPopups = levelPopups };
+        return
+        [
+            // The database comes before all who read it, and the container hears of a jelly before the controller does.
+            Template.Of("Framework").With(
+                new GameStateMachine { _startState = CommonGameState.Running },
+                new GameProgressionDatabase(),
+                new Level { _sceneNumber = number },
+                new SceneLoader()),
+            Template.Of("Rules").With(
+                new JelliesContainer(),
+                new BallsFactoryDependingOnComplexity(),
+                new CollisionsSolver(),
+                controller,
+                new JelliesPositionSaveAndLoad { _reach = new(Well.HalfWidth, Well.Reach, 1) }),
+            Hand(controller),
+            LoseLine(),
+            Wall(side: -1),
+            Wall(side: 1),
+            MainCamera(theme),
+            Template.Of("Light").With(new Light { ShadowColor = Palette.Shadow.Faded(0.32f), ShadowOffset = new(0.1f, -0.16f) }),
+            Props.Picture(theme.Backdrop, DrawOrder.Backdrop).At(0, Well.ViewMiddle),
+            Hud.Build(theme).Holding(announcements),
+        ];
+    }
+
+    private static Template Hand(LevelController controller)
+    {
+        var aimLine = new LineRenderer
+        {
+            Enabled = false,
+            Width = 0.2f,
+            Order = DrawOrder.AimLine,
+            Material = new Material { Texture = EffectArt.AimDot.Texture, Color = Color.White.Faded(0.85f) },
+        };
+        var hand = Template.Of("Hand").At(0, Well.SpawnHeight).Holding(Template.Of("Aim line").With(aimLine));
+        return hand.With(new JellyMouseSpawner
+        {
+            _lineRenderer = aimLine,
+            _spawnPoint = hand.Transform,
+            _levelController = controller,
+            _maxPosX = Well.HalfWidth,
+        });
+    }
+
+    /// <summary>It has no trigger: every jelly that fell through one would restart the countdown, and nobody would lose.</summary>
+    private static Template LoseLine()
+    {
+        const float Width = 2 * Well.HalfWidth;
+        var sensor = new KRay { _is2D = true, _layer = LayerSet.Of(Layers.Jellies), _distance = Width + 1 };
+        var seconds = new TextLabel { FontSize = 0.42f, MaxWidth = 0.95f, Color = Palette.Strawberry.Shade, Order = DrawOrder.Effects };
+        var clock = new SpriteRenderer { Sprite = HudArt.CountdownBadge, SortsWithParent = true, Order = -1 };
+
+        return Template.Of("Lose line").At(0, Well.LoseLine).With(new JellyLoseLine { _ray = sensor }).Holding(
+            Props.Tiles(EffectArt.LoseDash, new Vector2(Width, EffectArt.LoseDash.Size.Y), DrawOrder.LoseLine),
+            Template.Of("Sensor").At(-Well.HalfWidth - 0.5f, 0).Turned(y: 90).With(sensor),
+            Template.Of("Countdown").At(-3.6f, 0.15f).With(seconds).Holding(Template.Of("Clock").With(clock)));
+    }
+
+    /// <summary>One smooth face for the whole stack. Since it has no grip, the pile cannot tell that it does not scroll.</summary>
+    private static Template Wall(int side)
+    {
+        var size = new Vector2(Well.WallThickness, 2 * Well.Reach);
+        return Template.Of("Wall").At(side * (Well.HalfWidth + size.X / 2), 0).OnLayer(Layers.Walls).With(
+            new BoxCollider2D { Size = size, Surface = new Surface { Friction = 0 } },
+            new BoxCollider3D { Size = size.WithZ(2), IsTrigger = true });
+    }
+
+    private static Template MainCamera(Theme theme) => Template.Of("Camera").At(0, Well.ViewMiddle, -10).With(
+        new Camera
+        {
+            ViewHeight = Well.ViewHeight,
+            Background = Palette.Shadow,
+            Layers = LayerSet.Of(Layers.Default, Layers.Jellies, Layers.Of(theme)),
+        },
+        new MainCameraMark(),
+        new SoundListener());
+}

@@ -1,0 +1,57 @@
+namespace Kelp.Content;
+
+/// <summary>One jelly for each look, growing in equal ratios.</summary>
+internal static class JellyTemplates
+{
+    private const float SmallestRadius = 0.5f;
+    private const float LargestRadius = 1.4f;
+
+    private static readonly Surface Slippery = new() { Friction = 0.15f };
+
+    public static Jelly[] All() => [.. JellyArt.Levels.Select((look, level) => Of(look, RadiusOf(level)))];
+
+    public static float RadiusOf(int level)
+    {
+        int looks = JellyArt.Levels.Count;
+        return SmallestRadius * MathF.Pow(LargestRadius / SmallestRadius, level % looks / (looks - 1f));
+    }
+
+    /// <summary>Any softer, or without its neighbours tied, a pile of thirty would sink into itself.</summary>
+    public static NativeSoftSprite Body(Sprite sprite, float radius) => new()
+    {
+        m_Sprite = sprite,
+        m_SpriteScale = new Vector2(2 * radius) / sprite.Size,
+        m_2DMode = true,
+        m_AttachNeighbors = true,
+        m_Stiffness = 8,
+        m_DampingRatio = 0.3f,
+        m_Drag = 0.1f,
+        m_GravityScale = 1.5f,
+        m_PhysicsMaterial2D = Slippery,
+        m_Interpolation2D = Interpolation.BetweenSteps,
+    };
+
+    private static Jelly Of(JellyLook look, float radius)
+    {
+        var picture = new MeshRenderer { CastsShadow = true };
+        var body = Body(look.Sprite, radius);
+        var trigger = new SphereCollider3D { Radius = radius, IsTrigger = true };
+        var splash = Effects.Splash(radius);
+        var jelly = new Jelly { _isSprite = true, _softSprite = body, _meshRenderer = picture, _triggerCollider = trigger, _blobFX = splash };
+        var number = new TextLabel
+        {
+            FontSize = radius,
+            MaxWidth = 1.4f * radius,
+            Outline = look.Colors.Deep,
+            Shadow = look.Colors.Deep,
+            ShadowOffset = new(0, -0.05f),
+            SortsWithParent = true,
+            Order = 1,
+        };
+
+        Template.Of("Jelly").OnLayer(Layers.Jellies).With(picture, trigger, body, jelly).Holding(
+            Template.Of("Number").With(number, new Label_JellyLevel { _jelly = jelly, _label = number }),
+            Template.Of("Splash").With(splash));
+        return jelly;
+    }
+}

@@ -1,0 +1,30 @@
+namespace Kelp.Content;
+
+/// <summary>The pieces of the interface. Sizes are in logical pixels, and <c>At</c> counts from the parent's middle.</summary>
+internal static class Widgets
+{
+    public static Template Canvas(string name, int order) => Template.Of(name).With(new UiCanvas { Order = order });
+
+    /// <summary>A sprite at the size at which it was painted.</summary>
+    public static Template Image(Sprite sprite) => Image(sprite, sprite.Rect.Size.X);
+
+    public static Template Image(Sprite sprite, float width) => Image(sprite, width, width * sprite.Size.Y / sprite.Size.X);
+
+    public static Template Image(Sprite sprite, float width, float height) =>
+        Template.Of(sprite.Name).With(new UiBox { Size = new(width, height) }, new UiImage { Sprite = sprite });
+
+    /// <summary>Covers the whole screen, and keeps the pointer from whatever lies behind.</summary>
+    public static Template Veil(Color color) =>
+        Template.Of("Veil").With(new UiBox { Size = Display.Size }, new UiImage { Color = color, TakesPointer = true });
+
+    /// <summary>A line of text that shrinks rather than grow wider than <paramref name="width"/>.</summary>
+    public static Template Text(TextLabel label, float width) =>
+        Template.Of("Text").With(new UiBox { Size = new(width, label.FontSize) }, label);
+
+    /// <summary>Chunky white letters, for titles and for anything written over the art.</summary>
+    public static TextLabel Lettering(string text, float size, Color outline) =>
+        new() { Text = text, FontSize = size, Outline = outline, Shadow = outline, ShadowOffset = new(0, -0.05f) };
+
+    /// <summary>Plain letters, for the pale face of a panel.</summary>
+    public static TextLabel Print(string text, float size) => new() { Text = text, FontSize = size, Color = Palette.PanelText };
+}
