@@ -16,12 +16,15 @@ public sealed class FaultWatch : IDisposable
     private readonly List<string> _errors = [];
     private readonly List<Type> _expectedExceptions = [];
     private readonly List<string> _expectedErrors = [];
+    private readonly List<string> _toleratedErrors = [];
 
     public FaultWatch() => AppDomain.CurrentDomain.FirstChanceException += NoteException;
 
     public void ExpectException(Type type) => _expectedExceptions.Add(type);
 
     public void ExpectError(string fragment) => _expectedErrors.Add(fragment);
+
+    public void TolerateError(string fragment) => _toleratedErrors.Add(fragment);
 
     public void NoteError(string message) => _errors.Add(message);
 
@@ -44,7 +47,7 @@ public sealed class FaultWatch : IDisposable
 
     private bool IsExpected(Exception thrown) => _expectedExceptions.Exists(type => type.IsInstanceOfType(thrown));
 
-    private bool IsExpected(string error) => _expectedErrors.Exists(error.Contains)
+    private bool IsExpected(string error) => _expectedErrors.Concat(_toleratedErrors).Any(error.Contains)
         || _exceptions.Exists(thrown => IsExpected(thrown) && error.StartsWith($"{thrown.GetType()}:", StringComparison.Ordinal));
 
     private void NoteException(object? sender, FirstChanceExceptionEventArgs raised)

@@ -101,6 +101,9 @@ public class TestLaunch : IDisposable
     /// <summary>Requires an error or warning with this text in the log by the end of the test, and accepts any number.</summary>
     public void ExpectError(string fragment) => _faults.ExpectError(fragment);
 
+    /// <summary>Accepts errors with this text, for a test in which they depend on timing.</summary>
+    public void TolerateError(string fragment) => _faults.TolerateError(fragment);
+
     /// <summary>Requires such an exception by the end of the test, wherever it is caught, and accepts its log line.</summary>
     public void ExpectException<T>()
         where T : Exception => ExpectException(typeof(T));
