@@ -49,7 +49,9 @@ internal static class LevelScene
             _lineRenderer = aimLine,
             _spawnPoint = hand.Transform,
             _levelController = controller,
-            _maxPosX = Well.HalfWidth,
+
+            // The drag takes every jelly for one of radius 1. Any further out, and the largest would hang deep in the wall.
+            _maxPosX = 3.1f,
         });
     }
 

@@ -6,7 +6,7 @@ public sealed class ThrowingTests
 
     [Theory]
     [InlineData(false, 1.5f, 1.5f)]
-    [InlineData(false, -4, -2.3f)]
+    [InlineData(false, -4, -2.1f)]
     [InlineData(true, -1, -1)]
     public void The_held_jelly_follows_the_drag_within_the_well_and_a_release_throws_it(bool isEditor, float dragged, float reached)
     {
