@@ -61,6 +61,10 @@ public sealed class GameplaySettings : SingletonData<GameplaySettings>
 
     public float mergeCooldownAddition;
 
+    public SoundPreset ballSpawnFromInputSound = null!;
+    public SoundPreset ballsMergeSound = null!;
+    public SoundPreset winSound = null!;
+
     public bool isAnalyticsOn = true;
     public int ballShotsToShowInter = 20;
 
