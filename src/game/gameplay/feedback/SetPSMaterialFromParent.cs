@@ -10,6 +10,7 @@ public sealed class SetPSMaterialFromParent : SmartScript
 
     [Authored] internal Jelly _jelly = null!;
 
-    protected override void OnStarted() =>
-        _me.Material = _from.IsAlive() ? _from.Material : SettingsFacade._gameData.jellySettings.GetMaterial2dByLevel(_jelly.Level);
+    protected override void OnStarted() => _me.Material = _from.IsAlive()
+        ? _from.Material
+        : SettingsFacade._gameData.jellySettings.GetMaterial2dByLevel(_jelly.Level);
 }

@@ -117,5 +117,5 @@ public class SoundPlayerTests
 
     private static T Looping<T>(params List<SoundClip> clips)
         where T : AudioPlayer, new() =>
-        new() { audioResource = new AudioData { clips = clips }, playOnStart = true, isLooped = true, clipsAlwaysDifferent = true };
+        new() { audioResource = new() { clips = clips }, playOnStart = true, isLooped = true, clipsAlwaysDifferent = true };
 }

@@ -48,7 +48,8 @@ public class ButtonTests
     {
         var (price, note) = (new TextLabel(), new TextLabel());
         var button = new PurchaseButton { priceLabel = price, otherActivityAssociatedLabels = [note], Cost = 100.5f };
-        using var game = Framework.Launch(Canvas(Pad(button).Holding(Template.Of("Price").With(price)), Template.Of("Note").With(note)));
+        using var game = Framework.Launch(Canvas(
+            Pad(button).Holding(Template.Of("Price").With(price)), Template.Of("Note").With(note)));
         Assert.Equal(("100$", false, 0.7f, 0.7f), (price.Text, button.IsInteractive, price.Color.A, note.Color.A));
 
         CommonLazyFacade._db.Money.Value = 100;

@@ -30,7 +30,7 @@ public class FinishWindowTests
     [InlineData(false, true, true)]
     [InlineData(false, false, false)]
     [InlineData(true, true, false)]
-    public void A_release_anywhere_reloads_only_in_tap_mode_and_only_while_the_window_shows(bool isButton, bool isShown, bool reloads)
+    public void A_release_anywhere_reloads_only_in_tap_mode_while_the_window_shows(bool isButton, bool isShown, bool reloads)
     {
         using var game = Framework.LaunchLevels(2);
         var window = Pad(new KButton(), new ReloadCurrentLevelOnClick { _isButton = isButton });

@@ -42,7 +42,8 @@ public sealed class SwitchTests : IDisposable
 
         Bus.Push(new LoseState());
 
-        foreach (var (seconds, isWindowDue, isPlainDue) in new[] { (0.15f, false, false), (0.1f, false, true), (0.8f, true, true) })
+        (float, bool, bool)[] moments = [(0.15f, false, false), (0.1f, false, true), (0.8f, true, true)];
+        foreach (var (seconds, isWindowDue, isPlainDue) in moments)
         {
             _game.Play(seconds);
             Assert.Equal((isWindowDue, isPlainDue), (window.IsOn == toActive, plain.IsOn == toActive));
@@ -55,7 +56,8 @@ public sealed class SwitchTests : IDisposable
     public void The_end_of_a_run_shows_its_effect_and_stills_the_wind_and_only_a_loss_hides_the_aim(bool isWin)
     {
         var (confetti, smoke, aim) = (Thing(isOn: false), Thing(isOn: false), Thing(isOn: true));
-        _game.Add(new LevelEffects { _winEffect = confetti, _loseEffect = smoke }, new SetActiveOnLose { _objectToActivate = aim });
+        _game.Add(new LevelEffects { _winEffect = confetti, _loseEffect = smoke });
+        _game.Add(new SetActiveOnLose { _objectToActivate = aim });
         var wind = _game.Add(new SpeedWindEffect());
 
         Bus.Push(isWin ? new WinState() : new LoseState());
