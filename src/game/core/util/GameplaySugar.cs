@@ -79,6 +79,8 @@ public static partial class GameplaySugar
         return null;
     }
 
+    public static void PlayAll(this KAnimation[] animations) => animations.ForEach(static animation => animation.Play());
+
     /// <summary>The number that a jelly of this level stands for: "2", "8192", "16k", "1m".</summary>
     /// <param name="fromTen">Shortens from 1024 on, for a narrow label.</param>
     public static string JellyLevelToNumber(int level, bool fromTen = false)
