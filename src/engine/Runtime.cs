@@ -49,6 +49,8 @@ public sealed class Runtime : IDisposable
 
     internal Compositor Compositor { get; }
 
+    internal CameraCrew CameraCrew { get; } = new();
+
     internal Ui Ui { get; } = new();
 
     internal Assets Assets { get; }
@@ -121,6 +123,8 @@ public sealed class Runtime : IDisposable
         Scenes.OpenRequested();
         WriteStores(isLastChance: false);
 
+        // After the scene change, so that even the first picture of a scene is taken from its viewpoint.
+        CameraCrew.PlaceCameras();
         Compositor.Build(DrawList);
     }
 

@@ -14,5 +14,7 @@ public static class CommonLazyFacade
 
     public static RoutineResolver _routineResolver => field = field.IfAlive() ?? LazySugar.FindLazy<RoutineResolver>()!;
 
+    public static MultiplierCamera _multiplierCamera => field = CommonGameplayFacade.Refresh(field);
+
     public static JelliesContainer _jelliesContainer => field = CommonGameplayFacade.Refresh(field);
 }
