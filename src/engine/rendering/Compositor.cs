@@ -10,8 +10,12 @@ internal sealed class Compositor(Typeface? typeface)
     private Light? _light;
     private int _lowestCasterOrder;
     private int _picture;
+    private RandomStream _bursts = new(0);
 
     public Typeface? Typeface => typeface;
+
+    /// <summary>No two bursts of particles look alike, even at one time and place.</summary>
+    public int NewBurstSeed() => (int)_bursts.Between(0, 1 << 30);
 
     public void Build(DrawList list)
     {

@@ -2,7 +2,8 @@ namespace Kelp.Engine;
 
 /// <summary>
 /// A burst of little pictures that fly apart in the plane of the screen. Nothing is simulated or stored: each particle's
-/// place follows from its age and from the burst's seed. Pairs of numbers are ranges to draw from.
+/// place follows from its age and from the burst's seed. Pairs of numbers are ranges to draw from, the lesser first.
+/// Lengths are in world units, or in logical pixels under a canvas, whatever the object's scale and rotation.
 /// </summary>
 public sealed class ParticleEffect : Renderer
 {
@@ -46,7 +47,7 @@ public sealed class ParticleEffect : Renderer
 
     [Authored] public bool PlaysWhenEnabled { get; set; }
 
-    /// <summary>Makes a stream of the burst: each particle that dies is born again, wherever the object is by then.</summary>
+    /// <summary>Makes a stream of the burst: each particle that dies is born again, and all move with the object.</summary>
     [Authored] public bool Loops { get; set; }
 
     public bool IsPlaying => Age is { } age && (Loops || age < Lifetime.Y);
@@ -54,11 +55,8 @@ public sealed class ParticleEffect : Renderer
     private float? Age => (float?)(Runtime.Current.Clock.Now - _playedAt);
 
     /// <summary>Begins a new burst where the object is now, in place of any earlier one.</summary>
-    public void Play()
-    {
-        (_playedAt, _origin) = (Runtime.Current.Clock.Now, Transform.Position);
-        _seed = Clock.FrameCount * 31 + BitConverter.SingleToInt32Bits(_origin.X + _origin.Y);
-    }
+    public void Play() =>
+        (_playedAt, _origin, _seed) = (Runtime.Current.Clock.Now, Transform.Position, Runtime.Current.Compositor.NewBurstSeed());
 
     protected override void OnEnabled()
     {
@@ -76,7 +74,8 @@ public sealed class ParticleEffect : Renderer
         var mesh = painter.BlankMesh();
         for (int i = 0; i < Count; i++)
             AddParticle(mesh, i, Age!.Value);
-        painter.Paint(mesh, new Pose(Loops ? Transform.Position : _origin, painter.ViewRotation, Vector3.One), Covering.Of(Material));
+        var pose = new Pose(Loops ? Transform.Position : _origin, painter.ViewRotation, Vector3.One);
+        painter.Paint(mesh, pose, Covering.Of(Material));
     }
 
     private void AddParticle(Mesh mesh, int index, float burstAge)
