@@ -9,6 +9,10 @@ public static class CommonGameplayFacade
 
     public static Player _player => field = Refresh(field);
 
+    public static BillsRainEffect _billsRainEffect => field = Refresh(field);
+
+    public static FlyingUISpawner _flyingSpawner => field = Refresh(field);
+
     public static CollisionsSolver _collisionsSolver => field = Refresh(field);
 
     public static LevelController _levelController => field = Refresh(field);

@@ -1,0 +1,67 @@
+namespace Kelp.Engine;
+
+/// <summary>Plays clips on its object and the objects below it, on game time, and fades from each to the next.</summary>
+public sealed class ClipPlayer : Script
+{
+    private readonly Dictionary<(Transform, ClipAspect), ClipChannel> _channels = [];
+    private readonly List<ClipPlayback> _fadingOut = [];
+    private float _fadeSeconds;
+
+    /// <summary>What was started last.</summary>
+    public ClipPlayback? Current { get; private set; }
+
+    /// <summary>Plays a clip from its start. It takes over at a fixed speed from earlier clips, or from the resting pose.</summary>
+    public ClipPlayback Play(MotionClip clip, float fadeSeconds = 0)
+    {
+        var playback = new ClipPlayback(clip, [.. clip.Tracks.Select(ChannelOf)]);
+        if (Current is not null)
+            _fadingOut.Add(Current);
+        _fadeSeconds = fadeSeconds;
+        return Current = playback;
+    }
+
+    protected override void OnFrame()
+    {
+        if (Current is not { } current)
+            return;
+
+        FadeIn(current);
+        bool hasEnded = current.Advance(Clock.FrameTime);
+        current.Mix();
+        foreach (var earlier in _fadingOut)
+        {
+            earlier.Advance(Clock.FrameTime);
+            earlier.Mix();
+        }
+
+        foreach (var channel in _channels.Values)
+            channel.Show();
+        if (hasEnded)
+            current.AnnounceEnd();
+    }
+
+    private void FadeIn(ClipPlayback current)
+    {
+        float weight = _fadeSeconds > 0 ? Math.Min(current.Weight + Clock.FrameTime / _fadeSeconds, 1) : 1;
+        if (weight == 1)
+            _fadingOut.Clear();
+
+        // The earlier clips give way in proportion, so that a fade that interrupts another makes no jump.
+        foreach (var earlier in _fadingOut)
+            earlier.Weight *= (1 - weight) / (1 - current.Weight);
+        current.Weight = weight;
+    }
+
+    private ClipChannel ChannelOf(ClipTrack track)
+    {
+        var part = PartAt(track.Path);
+        if (!_channels.TryGetValue((part, track.Aspect), out var channel))
+            channel = _channels[(part, track.Aspect)] = new ClipChannel(part, track.Aspect);
+        return channel;
+    }
+
+    private Transform PartAt(string path) => path.Split('/', StringSplitOptions.RemoveEmptyEntries).Aggregate(
+        Transform,
+        (parent, name) => parent.Children.FirstOrDefault(child => child.Object.Name == name)
+            ?? throw new InvalidOperationException($"{Object.Name} has no part \"{path}\" for a clip to move."));
+}
