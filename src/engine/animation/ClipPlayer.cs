@@ -10,7 +10,7 @@ public sealed class ClipPlayer : Script
     /// <summary>What was started last.</summary>
     public ClipPlayback? Current { get; private set; }
 
-    /// <summary>Plays a clip from its start. It takes over at a fixed speed from earlier clips, or from the resting pose.</summary>
+    /// <summary>Plays a clip from its start. It takes over at a fixed speed from earlier clips, or from rest.</summary>
     public ClipPlayback Play(MotionClip clip, float fadeSeconds = 0)
     {
         var playback = new ClipPlayback(clip, [.. clip.Tracks.Select(ChannelOf)]);

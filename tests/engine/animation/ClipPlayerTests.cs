@@ -8,7 +8,8 @@ public sealed class ClipPlayerTests : IDisposable
     private readonly Template _arm = Template.Of("Arm").At(3, 0);
     private readonly TestLaunch _game;
 
-    public ClipPlayerTests() => _game = TestLaunch.Of(Template.Of("Doll").With(_player).Holding(Template.Of("Body").Holding(_arm)));
+    public ClipPlayerTests() =>
+        _game = TestLaunch.Of(Template.Of("Doll").With(_player).Holding(Template.Of("Body").Holding(_arm)));
 
     public void Dispose() => _game.Dispose();
 

@@ -3,15 +3,17 @@ namespace Kelp.Tests;
 public sealed class FlyingCoinTests : IDisposable
 {
     private readonly FlyingUIIcon _icon = new();
-    private readonly FlyingUISettings _flight = new() { startScale = 2, endScale = 1, animationsDuration = 0.5f, rainAmplitude = new(100) };
+    private readonly FlyingUISettings _flight = new() { animationsDuration = 0.5f, rainAmplitude = new(100) };
     private readonly TestLaunch _game;
 
     public FlyingCoinTests()
     {
-        var pool = new Pool { _poolType = new() { memberTemplate = Template.Of("Coin").With(new FlyingUIPoolMember()), lifetime = 1 } };
+        var coin = Template.Of("Coin").With(new FlyingUIPoolMember());
+        var pool = new Pool { _poolType = new() { memberTemplate = coin, lifetime = 1 } };
+        var spawner = new FlyingUISpawner { _flyingUIPool = pool, _defaultSpawnSettings = new() { needMoneyChange = true } };
         _game = Framework.Launch(
             Template.Of("Camera").With(new Camera()),
-            Template.Of("Coins").With(pool, new FlyingUISpawner { _flyingUIPool = pool, _defaultSpawnSettings = new() { needMoneyChange = true } }),
+            Template.Of("Coins").With(pool, spawner),
             Template.Of("Icon").At(900, 1800).With(_icon));
         SettingsFacade._coreData.flyingUISettings = _flight;
     }

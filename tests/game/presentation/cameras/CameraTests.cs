@@ -46,7 +46,13 @@ public sealed class CameraTests : IDisposable
             new SetCameraPriorityOnGameRun { _priority = 2 },
             new SetCameraPriorityOnGameWin { _priority = 3 });
         var bus = CommonLazyFacade._stateMachine;
-        Action[] moments = [() => _game.Play(0.9f), () => _game.Play(0.2f), () => bus.Push(new RunningState()), () => bus.Push(new WinState())];
+        Action[] moments =
+        [
+            () => _game.Play(0.9f),
+            () => _game.Play(0.2f),
+            () => bus.Push(new RunningState()),
+            () => bus.Push(new WinState()),
+        ];
 
         foreach (var (priority, moment) in moments.Index())
         {

@@ -6,16 +6,20 @@ public sealed class MultiplierTests : IDisposable
     private readonly ViewpointNoise _noise = new();
     private readonly CollisionsSolver _solver = new() { Enabled = false };
     private readonly LevelController _level = new() { LevelIsActive = true };
-    private readonly Template _popups = Template.Of("Popups").Holding(Popup("x2"), Template.Of("Decoration"), Popup("x3"), Popup("x4"));
+    private readonly Template _popups = Template.Of("Popups").Holding(Popup("x2"), Template.Of("Trim"), Popup("x3"), Popup("x4"));
     private readonly TestLaunch _game;
 
     public MultiplierTests()
     {
         var shaker = new GameplayCameraShaker { _multImpactShake = new ShakeProfile { intensity = 1, time = 0.3f } };
+        var spawner = new MultiplierUISpawner
+        {
+            _cameraShaker = shaker,
+            _multipliersParent = _popups.Transform,
+            _levelController = _level,
+        };
         _game = Framework.Launch(
-            Template.Of("Rules").With(
-                new MultiplierUISpawner { _cameraShaker = shaker, _multipliersParent = _popups.Transform, _levelController = _level },
-                _solver),
+            Template.Of("Rules").With(spawner, _solver),
             Template.Of("View").With(new Viewpoint(), _noise, shaker),
             Template.Of("Popup camera").With(_camera, new MultiplierCamera()),
             _popups);
