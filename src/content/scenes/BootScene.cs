@@ -7,5 +7,14 @@ internal static class BootScene
     [
         Template.Of("Camera").With(new Camera { Background = Palette.Shadow }),
         Template.Of("Boot").With(new FPSBooster(), new LastLevelSceneLoader()),
+        Template.Of("Music").With(
+            new SoundSource { Volume = 0.7f },
+            new CrossSceneAudio
+            {
+                audioResource = new AudioData { clips = [.. Sounds.Music] },
+                playOnStart = true,
+                isLooped = true,
+                clipsAlwaysDifferent = true,
+            }),
     ]);
 }

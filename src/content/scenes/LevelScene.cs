@@ -3,12 +3,15 @@ namespace Kelp.Content;
 /// <summary>The game itself. The level scenes differ only in their number and their theme.</summary>
 internal static class LevelScene
 {
+    private static readonly Vector3 Eye = new(0, Well.ViewMiddle, -10);
+
     public static SceneDefinition Definition(int number, Theme theme) => new($"Level_{number}", () => Build(number, theme));
 
     private static IEnumerable<Template> Build(int number, Theme theme)
     {
         var announcements = Announcements.Build(out var levelPopups);
         var controller = new LevelController { _levelPopups = levelPopups };
+        var shaker = Shaker();
         return
         [
             // The database comes before all who read it, and the container hears of a jelly before the controller does.
@@ -28,9 +31,14 @@ internal static class LevelScene
             Wall(side: -1),
             Wall(side: 1),
             MainCamera(theme),
+            Template.Of("Viewpoint").At(Eye).With(new Viewpoint(), new ViewpointNoise(), shaker),
+            ChainPopups.Build(Eye, controller, shaker),
+            SoundEffects(),
             Template.Of("Light").With(new Light { ShadowColor = Palette.Shadow.Faded(0.32f), ShadowOffset = new(0.1f, -0.16f) }),
             Props.Picture(theme.Backdrop, DrawOrder.Backdrop).At(0, Well.ViewMiddle),
             Hud.Build(theme).Holding(announcements),
+            FinishWindows.Build(),
+            SceneFade.Build(),
         ];
     }
 
@@ -66,7 +74,10 @@ internal static class LevelScene
         return Template.Of("Lose line").At(0, Well.LoseLine).With(new JellyLoseLine { _ray = sensor }).Holding(
             Props.Tiles(EffectArt.LoseDash, new Vector2(Width, EffectArt.LoseDash.Size.Y), DrawOrder.LoseLine),
             Template.Of("Sensor").At(-Well.HalfWidth - 0.5f, 0).Turned(y: 90).With(sensor),
-            Template.Of("Countdown").At(-3.6f, 0.15f).With(seconds).Holding(Template.Of("Clock").With(clock)));
+
+            // Every thrown jelly crosses the line, which is no reason to show the clock.
+            Template.Of("Countdown").At(-3.6f, 0.15f).With(seconds, new PopInWhenShown { _delay = 0.5f })
+                .Holding(Template.Of("Clock").With(clock)));
     }
 
     /// <summary>One smooth face for the whole stack. Since it has no grip, the pile cannot tell that it does not scroll.</summary>
@@ -78,13 +89,27 @@ internal static class LevelScene
             new BoxCollider3D { Size = size.WithZ(2), IsTrigger = true });
     }
 
-    private static Template MainCamera(Theme theme) => Template.Of("Camera").At(0, Well.ViewMiddle, -10).With(
+    private static Template MainCamera(Theme theme) => Template.Of("Camera").At(Eye).With(
         new Camera
         {
             ViewHeight = Well.ViewHeight,
             Background = Palette.Shadow,
             Layers = LayerSet.Of(Layers.Default, Layers.Jellies, Layers.Of(theme)),
         },
+        new CameraRig(),
         new MainCameraMark(),
         new SoundListener());
+
+    private static GameplayCameraShaker Shaker() => new()
+    {
+        _multImpactShake = new ShakeProfile { intensity = 0.7f, frequency = 2.2f, time = 0.25f },
+        _winShake = new ShakeProfile { intensity = 0.6f, frequency = 1.5f, time = 0.5f },
+        _loseShake = new ShakeProfile { intensity = 1, frequency = 1.8f, time = 0.7f },
+    };
+
+    private static Template SoundEffects() => Template.Of("Sounds").Holding(
+        Template.Of("Throw").With(new SoundSource(), new SoundPresetPlayer(), new BallOnSpawnFromInputSound()),
+        Template.Of("Merge").With(new SoundSource(), new SoundPresetPlayer(), new BallsMergeSound()),
+        Template.Of("Win stage").With(new SoundSource(), new SoundPresetPlayer(), new WinSound()),
+        Template.Of("Loss").With(new SoundSource { Volume = 0.9f }, new PlaySoundOnLose { _clips = [Sounds.Loss], _delay = new(0.2f) }));
 }

@@ -23,5 +23,9 @@ internal static class CanvasOrder
 {
     public const int Hud = 0;
     public const int FinishWindows = 10;
+
+    /// <summary>Over the windows, so that a claimed reward is seen to arrive.</summary>
+    public const int Money = 11;
+
     public const int Fade = 100;
 }

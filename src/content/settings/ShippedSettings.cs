@@ -8,12 +8,13 @@ internal static class ShippedSettings
         [nameof(CoreSettings)] = Core,
         [nameof(GameplaySettings)] = Gameplay,
         [nameof(TweenSettings)] = Tweens,
+        [nameof(UISettings)] = () => new UISettings { winWindowOpenDelay = 0.5f, loseWindowOpenDelay = 1 },
         [nameof(HapticSettings)] = Haptics,
     };
 
     private static CoreSettings Core() => new()
     {
-        levelTransitionDuration = 0.35f,
+        levelTransitionDuration = SceneFade.Seconds + 0.05f,
         winReward = new() { _startOffset = 40, _chunks = [new(rewardIncrease: 10, fromLevelNumber: 1), new(25, fromLevelNumber: 6)] },
         flyingUISettings = new()
         {
@@ -64,6 +65,12 @@ internal static class ShippedSettings
         mergeCooldownRecover = 0.96f,
         levelToStartComplexitySwift = 1,
         levelsToChangeComplexity = 1,
+
+        ballSpawnFromInputSound = new() { clips = [.. Sounds.Throws], pitch = new(0.9f, 1.12f), volume = new(0.65f, 0.85f) },
+
+        // These two are in the music's key, and a wider range would put them out of it.
+        ballsMergeSound = new() { clips = [.. Sounds.Merges], pitch = new(0.98f, 1.02f), volume = new(0.85f, 1) },
+        winSound = new() { clips = [Sounds.WinStage], pitch = new(0.99f, 1.01f), volume = Vector2.One },
     };
 
     private static TweenSettings Tweens() => new()

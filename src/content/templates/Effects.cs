@@ -47,5 +47,18 @@ internal static class Effects
         Lifetime = new(1.2f, 2),
     };
 
+    public static ParticleEffect CoinShower() => new()
+    {
+        Material = Of(IconArt.Coin, Color.White),
+        Count = 24,
+        Size = new(70, 110),
+        Heading = new(30, 150),
+        Speed = new(700, 1700),
+        Gravity = 3200,
+        Spin = 200,
+        Lifetime = new(0.9f, 1.2f),
+        PlaysWhenEnabled = true,
+    };
+
     private static Material Of(Sprite sprite, Color color) => new() { Texture = sprite.Texture, Color = color };
 }

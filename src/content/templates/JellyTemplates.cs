@@ -50,9 +50,12 @@ internal static class JellyTemplates
             Order = 1,
         };
 
-        Template.Of("Jelly").OnLayer(Layers.Jellies).With(picture, trigger, body, jelly).Holding(
+        // Only the picture swells, since the points are not the jelly's children. So a new jelly can merge from its first step.
+        var pop = new PunchAnimation { to = 0.22f, duration = 0.4f, _vibratio = 7, _elasity = 0.6f, _ease = Ease.Linear };
+
+        Template.Of("Jelly").OnLayer(Layers.Jellies).With(picture, trigger, body, jelly, pop).Holding(
             Template.Of("Number").With(number, new Label_JellyLevel { _jelly = jelly, _label = number }),
-            Template.Of("Splash").With(splash));
+            Template.Of("Splash").With(splash, new SetPSMaterialFromParent { _me = splash, _jelly = jelly }));
         return jelly;
     }
 }

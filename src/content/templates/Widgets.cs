@@ -17,6 +17,26 @@ internal static class Widgets
     public static Template Veil(Color color) =>
         Template.Of("Veil").With(new UiBox { Size = Display.Size }, new UiImage { Color = color, TakesPointer = true });
 
+    /// <summary>A <see cref="Veil"/> that fades in when it is first shown.</summary>
+    public static Template FallingVeil(Color color, float seconds) =>
+        Veil(color with { A = 0 }).With(new FadeAnimation { to = color.A, duration = seconds, _ease = Ease.OutSine });
+
+    /// <summary>A raised button with an icon and a word, whose face sinks when it is pressed.</summary>
+    public static Template ChunkyButton(ButtonLook look, Sprite icon, string word, float width = 580)
+    {
+        const float Height = 150;
+        var stand = Image(look.Base, width, Height).At(0, -18);
+        var face = Image(look.Face, width, Height).Holding(
+            Image(icon, 110).At(95 - width / 2, 0),
+            Text(Lettering(word, 64, look.Colors.Deep), width - 220).At(45, 2));
+        return Template.Of(word)
+            .With(
+                new UiBox { Size = new(width, Height + 36) },
+                new UiImage { Color = Color.Clear, TakesPointer = true },
+                new SpriteButton { foreground = face.Object.First<UiBox>()!, background = stand.Object.First<UiBox>()! })
+            .Holding(stand, face);
+    }
+
     /// <summary>A line of text that shrinks rather than grow wider than <paramref name="width"/>.</summary>
     public static Template Text(TextLabel label, float width) =>
         Template.Of("Text").With(new UiBox { Size = new(width, label.FontSize) }, label);

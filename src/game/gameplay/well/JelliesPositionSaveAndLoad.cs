@@ -30,6 +30,9 @@ public sealed class JelliesPositionSaveAndLoad : GameStateMachineUser
     private bool _isRestored;
     private bool _hasSnapshot;
 
+    public static bool HasBoardToRestore =>
+        Store.SaveFile.Get(LastWasLose, false) || Store.SaveFile.Get<int[]>(JelliesLevelsKey, []).Length > 0;
+
     /// <summary>Until the first snapshot, the stored board is the only one there is.</summary>
     private bool MayWrite => _hasSnapshot && !_wasLose;
 
