@@ -11,7 +11,7 @@ internal static class Announcements
         var confetti = Effects.Confetti(reach: 420);
         popups = new LevelPopups { _completedText = completed, _nextText = next, _fx = confetti };
 
-        return Template.Of("Announcements").At(0, 160).With(new UiBox(), popups).Holding(
+        return Template.Of("Announcements").At(0, -30).With(new UiBox(), popups).Holding(
             Template.Of("Confetti").At(0, -100).With(confetti),
             Widgets.Text(completed, width: 760),
             Widgets.Text(next, width: 760));

@@ -20,7 +20,7 @@ internal static class ChainPopups
 
     public static Template Build(Vector3 eye, LevelController controller, GameplayCameraShaker shaker)
     {
-        var popups = Template.Of("Popups").At(0, 2.3f).Holding(Links.Select((link, i) => Popup(Shortest + i, link.Praise, link.Colors)));
+        var popups = Template.Of("Popups").At(0, 2.8f).Holding(Links.Select((link, i) => Popup(Shortest + i, link.Praise, link.Colors)));
         var camera = new Camera { IsMain = false, Order = 1, ViewHeight = Well.ViewHeight, Layers = LayerSet.Of(Layers.Popups) };
         return Template.Of("Chain popups")
             .With(new MultiplierUISpawner { _multipliersParent = popups.Transform, _levelController = controller, _cameraShaker = shaker })
@@ -31,7 +31,7 @@ internal static class ChainPopups
     {
         var text = Widgets.Lettering($"{praise} x{length}", size: 0.95f + 0.04f * length, colors.Deep);
         (text.Color, text.MaxWidth, text.Order) = (colors.Bright, 6, DrawOrder.Effects + 1);
-        var sparkles = Effects.Sparkles(radius: 1.5f);
+        var sparkles = Effects.Sparkles(radius: 1.2f);
         return Template.Of($"x{length}").Hidden().OnLayer(Layers.Popups).Turned(z: length % 2 == 0 ? 5 : -5)
             .With(sparkles, text, new MultiplierUI { _txtCounter = text, _fx = sparkles });
     }

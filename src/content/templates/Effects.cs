@@ -9,11 +9,11 @@ internal static class Effects
     public static ParticleEffect Splash(float radius) => new()
     {
         Order = DrawOrder.Effects,
-        Count = 16,
+        Count = 22,
         ShapeRadius = radius * 0.8f,
-        Size = new Vector2(0.2f, 0.42f) * MathF.Sqrt(radius),
-        EndScale = 0.4f,
-        Speed = new(3, 8),
+        Size = new Vector2(0.28f, 0.62f) * MathF.Sqrt(radius),
+        EndScale = 0.45f,
+        Speed = new(2, 7),
         Drag = 3.5f,
         Gravity = 12,
         Lifetime = new(0.35f, 0.7f),
