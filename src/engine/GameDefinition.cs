@@ -14,6 +14,9 @@ public sealed record GameDefinition
     /// <summary>Run once per launch, when the first scene's objects are created and none has started.</summary>
     public IReadOnlyList<Action> StartupHooks { get; init; } = [];
 
+    /// <summary>Makes the ads, rating, haptics and debug console of a launch, before its first scene opens.</summary>
+    public Func<DeviceServices> Device { get; init; } = () => new DeviceServices();
+
     /// <summary>What every label is set in; without one, labels don't show. List its atlas in <see cref="Textures"/>.</summary>
     public Typeface? Typeface { get; init; }
 

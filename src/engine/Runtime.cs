@@ -16,6 +16,7 @@ public sealed class Runtime : IDisposable
         SaveFile = new Store(options.SaveFolder, "save");
         Preferences = new Store(options.SaveFolder, "preferences");
         Compositor = new Compositor(game.Typeface);
+        DeviceServices = game.Device();
     }
 
     /// <summary>Whether the game runs in a developer's tool rather than in a player's hands.</summary>
@@ -58,6 +59,10 @@ public sealed class Runtime : IDisposable
     internal Store SaveFile { get; }
 
     internal Store Preferences { get; }
+
+    internal DeviceServices DeviceServices { get; }
+
+    internal Queue<LogEntry> RecentLog { get; } = new(Log.RecentEntries);
 
     internal Dice Dice { get; } = new();
 

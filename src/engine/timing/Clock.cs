@@ -45,6 +45,11 @@ public sealed class Clock
         set => Current._physicsStep = Math.Max(value, 0);
     }
 
+    /// <summary>Whether a <see cref="ClockHold"/> has stopped game time.</summary>
+    public static bool IsHeld => Current.Holds > 0;
+
+    internal int Holds { get; set; }
+
     // Kept in doubles, so that deadlines stay exact however long the game runs.
     internal double Now { get; private set; }
 
@@ -59,7 +64,7 @@ public sealed class Clock
     {
         _frameCount++;
         _realFrameTime = Math.Clamp(elapsed, 0, LongestFrame);
-        _frameTime = _realFrameTime * _timeScale;
+        _frameTime = Holds > 0 ? 0 : _realFrameTime * _timeScale;
         RealNow += _realFrameTime;
         Now += _frameTime;
         _unsimulated = _physicsStep > 0 ? _unsimulated + _frameTime : 0;
@@ -67,7 +72,7 @@ public sealed class Clock
 
     internal bool TakePhysicsStep()
     {
-        if (_timeScale == 0 || _physicsStep == 0 || _unsimulated + Tolerance < _physicsStep)
+        if (Holds > 0 || _timeScale == 0 || _physicsStep == 0 || _unsimulated + Tolerance < _physicsStep)
             return false;
 
         _unsimulated -= _physicsStep;

@@ -55,6 +55,14 @@ public sealed class CollisionsSolver : Script
     {
         Jelly.Create(request.level + 1, request.position).OnSpawnedByMerge();
         CommonLazyFacade._stateMachine.Push(new BallMergeState());
+        Vibrate();
+    }
+
+    private static void Vibrate()
+    {
+        var settings = HapticSettings.Instance;
+        if (Device.Haptics.IsOn)
+            Device.Haptics.VibrateOnce(new Vibration(settings.lightDuration, settings.lightAmplitude));
     }
 
     /// <param name="level">The level of the two parents.</param>

@@ -107,9 +107,9 @@ public sealed class JellyMouseSpawner : GameStateMachineUser
         if (Clock.Time <= _timeToOn)
             return;
 
-        // Neither of these is a release over the well, and the lifted finger must not pass for one later.
+        // None of these is a release over the well, and the lifted finger must not pass for one later.
         bool isOverInterface = KInput.IsMouseOverInterface;
-        if (Input.Touches is [{ Stage: TouchStage.Cancelled }, ..] || (isOverInterface && KInput.IsMouseReleased))
+        if (Clock.IsHeld || Input.Touches is [{ Stage: TouchStage.Cancelled }, ..] || (isOverInterface && KInput.IsMouseReleased))
             ForgetAim();
         else if (isOverInterface)
             return;
