@@ -9,6 +9,7 @@ public static class JellyWellGame
         Scenes = [BootScene.Definition, .. Theme.All.Select((theme, index) => LevelScene.Definition(number: index + 1, theme))],
         Assets = ShippedSettings.ByName,
         StartupHooks = [KMath.Init, GameProgressionDatabase.ResetLevelsPerSession],
+        Device = LocalDevice.Create,
         Typeface = Typefaces.Bold,
         Textures = [Typefaces.Bold.Atlas, .. Art.Textures],
         Sounds = Sounds.All,

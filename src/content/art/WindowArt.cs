@@ -31,6 +31,8 @@ public static class WindowArt
 
     public static ButtonLook OrangeButton { get; } = Button("Orange button", Palette.Orange);
 
+    public static ButtonLook BlueButton { get; } = Button("Blue button", Palette.Sky);
+
     /// <summary>The ground of a full-screen ad, smooth enough to be stretched to twice its size.</summary>
     public static Sprite AdCard { get; } = Painter.Sprite("Ad card", 384, 384, p =>
     {
@@ -57,7 +59,7 @@ public static class WindowArt
     internal static IEnumerable<Sprite> Sprites =>
     [
         Panel, WinRibbon, LoseRibbon, AdCard, AdBanner,
-        GreenButton.Face, GreenButton.Base, OrangeButton.Face, OrangeButton.Base,
+        GreenButton.Face, GreenButton.Base, OrangeButton.Face, OrangeButton.Base, BlueButton.Face, BlueButton.Base,
     ];
 
     private static Sprite Ribbon(string name, Swatch colors) => Painter.Sprite(name, 960, 208, p =>

@@ -16,5 +16,6 @@ internal static class BootScene
                 isLooped = true,
                 clipsAlwaysDifferent = true,
             }),
+        Services.ForLaunch(),
     ]);
 }

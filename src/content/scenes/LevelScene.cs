@@ -12,6 +12,7 @@ internal static class LevelScene
         var announcements = Announcements.Build(out var levelPopups);
         var controller = new LevelController { _levelPopups = levelPopups };
         var shaker = Shaker();
+        var light = new Light { ShadowColor = Palette.Shadow.Faded(0.32f), ShadowOffset = new(0.1f, -0.16f) };
         return
         [
             // The database comes before all who read it, and the container hears of a jelly before the controller does.
@@ -34,11 +35,12 @@ internal static class LevelScene
             Template.Of("Viewpoint").At(Eye).With(new Viewpoint(), new ViewpointNoise(), shaker),
             ChainPopups.Build(Eye, controller, shaker),
             SoundEffects(),
-            Template.Of("Light").With(new Light { ShadowColor = Palette.Shadow.Faded(0.32f), ShadowOffset = new(0.1f, -0.16f) }),
+            Template.Of("Light").With(light),
             Props.Picture(theme.Backdrop, DrawOrder.Backdrop).At(0, Well.ViewMiddle),
             Hud.Build(theme).Holding(announcements),
             FinishWindows.Build(),
             SceneFade.Build(),
+            Services.ForLevel(light),
         ];
     }
 

@@ -27,5 +27,8 @@ internal static class CanvasOrder
     /// <summary>Over the windows, so that a claimed reward is seen to arrive.</summary>
     public const int Money = 11;
 
+    public const int DeviceControls = 20;
     public const int Fade = 100;
+    public const int Dialogs = 200;
+    public const int Banner = 300;
 }
