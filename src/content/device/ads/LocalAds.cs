@@ -29,7 +29,9 @@ internal sealed class LocalAds : IAdMediation
             if (!_ready.Remove(ad))
                 return;
 
-            var card = ad == FullScreenAd.Rewarded ? AdScreens.Rewarded(() => RewardedCompleted?.Invoke()) : AdScreens.Interstitial();
+            var card = ad == FullScreenAd.Rewarded
+                ? AdScreens.Rewarded(() => RewardedCompleted?.Invoke())
+                : AdScreens.Interstitial();
             card.Object.First<Dialog>()!.Destroyed += () => _ = Load(ad);
             Scenes.Add(card);
         }

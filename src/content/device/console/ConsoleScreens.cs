@@ -40,9 +40,9 @@ internal static class ConsoleScreens
     /// <param name="cheats">None leaves their room to the log.</param>
     public static Template Panel(CheatConsole? cheats)
     {
-        int rows = cheats is null ? 28 : 20;
+        int rows = cheats is null ? 28 : 19;
         var size = new Vector2(LogWidth, (rows + 1) * LogRowHeight);
-        Template[] buttons = cheats is null ? [] : [Grid(Cheats(cheats), CheatSize + new Vector2(12, 18)).At(0, -385)];
+        Template[] buttons = cheats is null ? [] : [Grid(Cheats(cheats), CheatSize + new Vector2(12, 18)).At(0, -375)];
         return Dialogs.Modal(
             "Console",
             new Dialog(),
@@ -54,9 +54,14 @@ internal static class ConsoleScreens
 
     private static Template[] Keys(CodeLock codeLock) =>
     [
-        .. "1234567890".Select(digit => Dialogs.Button($"{digit}", WindowArt.BlueButton, KeySize, 72, () => codeLock.Type(digit))),
+        .. "123456789".Select(digit => Digit(digit, codeLock)),
+        Template.Of("Gap"),
+        Digit('0', codeLock),
         Dialogs.Button("Clear", WindowArt.OrangeButton, KeySize, 46, codeLock.Clear),
     ];
+
+    private static Template Digit(char digit, CodeLock codeLock) =>
+        Dialogs.Button($"{digit}", WindowArt.BlueButton, KeySize, 72, () => codeLock.Type(digit));
 
     private static Template[] Cheats(CheatConsole cheats) =>
     [
@@ -68,11 +73,8 @@ internal static class ConsoleScreens
     ];
 
     /// <summary>Most cheats show nothing behind the panel, so each answers in the log.</summary>
-    private static Template Cheat(string caption, Action cheat) => Dialogs.Button(caption, WindowArt.GreenButton, CheatSize, 40, () =>
-    {
-        cheat();
-        Log.Info($"Cheat: {caption}");
-    });
+    private static Template Cheat(string caption, Action cheat) =>
+        Dialogs.Button(caption, WindowArt.GreenButton, CheatSize, 40, cheat + (() => Log.Info($"Cheat: {caption}")));
 
     /// <summary>Rows of three from the top down, each of them centred.</summary>
     private static Template Grid(Template[] cells, Vector2 pitch) => Template.Of("Grid").Holding(cells.Chunk(3).SelectMany(
@@ -80,7 +82,8 @@ internal static class ConsoleScreens
 
     private static Template LogSlate(Vector2 size, int rows)
     {
-        TextLabel[] labels = [.. Enumerable.Range(0, rows).Select(_ => new TextLabel { FontSize = 29, Alignment = TextAlignment.Left })];
+        TextLabel[] labels =
+            [.. Enumerable.Range(0, rows).Select(_ => new TextLabel { FontSize = 29, Alignment = TextAlignment.Left })];
         return Slate(size)
             .With(new LogView { _rows = labels, _charactersPerRow = 52 })
             .Holding(labels.Select((label, i) => Widgets.Text(label, size.X - 56).At(0, ((rows - 1) / 2f - i) * LogRowHeight)));
