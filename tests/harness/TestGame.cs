@@ -58,9 +58,15 @@ public sealed class TestGame : TestLaunch
         return this;
     }
 
+    /// <summary>Plays until a jelly can be aimed, closing any ad or dialog that comes between.</summary>
     public TestGame OnceReady()
     {
-        PlayUntil(() => CanAim);
+        PlayUntil(() => CanAim || Clock.IsHeld);
+        if (!Clock.IsHeld)
+            return this;
+
+        this.ClickOn("Close");
+        PlayUntil(() => CanAim && !Clock.IsHeld);
         return this;
     }
 
@@ -93,7 +99,12 @@ public sealed class TestGame : TestLaunch
 
     private static void WriteSave(string folder, Dictionary<string, object> save)
     {
-        if (save.Count > 0)
-            File.WriteAllText(Path.Join(folder, "save.json"), JsonSerializer.Serialize(save));
+        if (save.Count == 0)
+            return;
+
+        File.WriteAllText(Path.Join(folder, "save.json"), JsonSerializer.Serialize(save));
+
+        // A returning player has been asked for a rating, whose dialog would stop the game in its first second.
+        File.WriteAllText(Path.Join(folder, "preferences.json"), $$"""{ "{{GameRating.RatingPrefsKey}}": 1 }""");
     }
 }

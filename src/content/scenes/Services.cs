@@ -1,6 +1,6 @@
 namespace Kelp.Content;
 
-/// <summary>The scenes' share in ads, counters, rating, tuning and debugging, and the controls in the header's right end.</summary>
+/// <summary>The scenes' share in ads, counters, rating, tuning and debugging, and their controls in the header.</summary>
 internal static class Services
 {
     private const float ButtonSize = 128;

@@ -1,6 +1,6 @@
 namespace Kelp.Engine;
 
-/// <summary>What stands behind each of the device's services in one launch. A game leaves out those that it never asks for.</summary>
+/// <summary>What stands behind the device's services in one launch. A game leaves out those that it never asks for.</summary>
 public sealed record DeviceServices
 {
     public IAdMediation? Ads { get; init; }

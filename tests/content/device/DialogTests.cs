@@ -66,6 +66,7 @@ public class DialogTests
         Open("Keypad");
         Scenes.Load("Level_2");
         game.Step();
+        Assert.False(Clock.IsHeld);
         game.Throw();
 
         Assert.Single(game.Dropped);

@@ -47,7 +47,6 @@ public class PlayedServicesTests
     public void Throws_in_quick_succession_ask_for_one_interstitial_if_ads_are_on(bool isAnalyticsOn, int requests)
     {
         using var game = TestGame.FromSave(new() { ["PassedLevels"] = 1 });
-        Store.Preferences.Set(GameRating.RatingPrefsKey, 1);
         (GameplaySettings.Instance.isAnalyticsOn, GameplaySettings.Instance.ballShotsToShowInter) = (isAnalyticsOn, 1);
 
         game.Throw(-2);
@@ -161,9 +160,10 @@ public class PlayedServicesTests
     [Fact]
     public void The_physics_step_follows_the_jellies_in_the_well()
     {
-        using var game = TestGame.WithBoard([.. Enumerable.Range(0, 15).Select(i => (i % 4, -2.6f + 1.3f * (i % 5), -4 + 1.6f * (i / 5)))]);
+        var board = Enumerable.Range(0, 15).Select(i => (level: i % 4, x: -2.6f + 1.3f * (i % 5), y: -4 + 1.6f * (i / 5)));
+        using var game = TestGame.WithBoard([.. board]);
         foreach (var jelly in game.Dropped)
-            jelly.CanMerge = false;
+            jelly.canMerge = false;
         game.Play(2);
         Assert.Equal(0.021f, Clock.PhysicsStep);
 
@@ -179,14 +179,14 @@ public class PlayedServicesTests
         using var game = TestGame.FromSave([]);
         game.FrameTime = 1 / 20f;
         game.Play(2);
-        var shadow = Scenes.First<Light>()!.ShadowColor;
-        Assert.True(IsDrawn(shadow));
+        Assert.True(DrawsShadow());
 
         game.Play(3);
 
-        Assert.False(IsDrawn(shadow));
+        Assert.False(DrawsShadow());
 
-        bool IsDrawn(Color tint) => game.Runtime.DrawList.Vertices.ToArray().Any(vertex => vertex.Tint == tint);
+        bool DrawsShadow() =>
+            game.Runtime.DrawList.Vertices.ToArray().Any(vertex => vertex.Tint.A == Scenes.First<Light>()!.ShadowColor.A);
     }
 
     private static void Reload(TestGame game)

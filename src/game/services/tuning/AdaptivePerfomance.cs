@@ -1,6 +1,6 @@
 namespace Kelp;
 
-/// <summary>Measures the frame rate once, shortly after the scene starts, and takes a light's shadows from a slow device.</summary>
+/// <summary>Measures the frame rate once, early in the scene, and takes a light's shadows from a slow device.</summary>
 public sealed class AdaptivePerfomance : SmartScript
 {
     private const int Samples = 60;
