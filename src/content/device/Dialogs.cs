@@ -19,35 +19,22 @@ internal static class Dialogs
     public static Template Button(string caption, ButtonLook look, Vector2 size, float fontSize, Action clicked) => Raised(
         caption,
         size,
-        foot: Widgets.Image(look.Base, size.X, size.Y),
+        stand: Widgets.Image(look.Base, size.X, size.Y),
         face: Widgets.Image(look.Face, size.X, size.Y)
             .Holding(Widgets.Text(Widgets.Lettering(caption, fontSize, look.Colors.Deep), size.X - 56).At(0, 2)),
         clicked);
 
-    /// <summary>An area that takes the pointer and shows nothing.</summary>
-    public static Template Target(string name, Vector2 size) =>
-        Template.Of(name).With(new UiBox { Size = size }, new UiImage { Color = Color.Clear, TakesPointer = true });
-
-    public static Template Tinted(this Template image, Color color)
-    {
-        image.Object.First<UiGraphic>()!.Color = color;
-        return image;
-    }
-
     private static Template CloseButton(Dialog dialog) => Raised(
         "Close",
         new Vector2(160),
-        foot: Widgets.Image(HudArt.RedRoundButton, 150).Tinted(Palette.Strawberry.Deep),
+        stand: Widgets.Image(HudArt.RedRoundButton, 150).Tinted(Palette.Strawberry.Deep),
         face: Widgets.Image(HudArt.RedRoundButton, 150).Holding(Widgets.Image(IconArt.Close, 112)),
         dialog.Close);
 
-    /// <summary>It sinks at once when pressed. A tween would stand still with the game.</summary>
-    private static Template Raised(string name, Vector2 size, Template foot, Template face, Action clicked) => Target(name, size)
-        .With(new SpriteButton
-        {
-            foreground = face.Object.First<UiBox>()!,
-            background = foot.Object.First<UiBox>()!,
-            Clicked = { clicked },
-        })
-        .Holding(foot.At(0, -ButtonTravel / 2), face.At(0, ButtonTravel / 2));
+    private static Template Raised(string name, Vector2 size, Template stand, Template face, Action clicked)
+    {
+        var button = Widgets.RaisedButton(name, size, stand.At(0, -ButtonTravel / 2), face.At(0, ButtonTravel / 2));
+        button.Object.First<KButton>()!.Clicked.Add(clicked);
+        return button;
+    }
 }

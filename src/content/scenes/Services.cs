@@ -33,5 +33,5 @@ internal static class Services
     }
 
     private static Template Button(string name, float size) =>
-        Dialogs.Target(name, new Vector2(size)).With(new KButton(), new SizeUIAnim { to = 0.86f, duration = 0.08f });
+        Widgets.Target(name, new Vector2(size)).With(new KButton(), new SizeUIAnim { to = 0.86f, duration = 0.08f });
 }

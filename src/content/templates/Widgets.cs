@@ -29,12 +29,22 @@ internal static class Widgets
         var face = Image(look.Face, width, Height).Holding(
             Image(icon, 110).At(95 - width / 2, 0),
             Text(Lettering(word, 64, look.Colors.Deep), width - 220).At(45, 2));
-        return Template.Of(word)
-            .With(
-                new UiBox { Size = new(width, Height + 36) },
-                new UiImage { Color = Color.Clear, TakesPointer = true },
-                new SpriteButton { foreground = face.Object.First<UiBox>()!, background = stand.Object.First<UiBox>()! })
-            .Holding(stand, face);
+        return RaisedButton(word, new Vector2(width, Height + 36), stand, face);
+    }
+
+    /// <summary>The face sinks onto the stand at once, so it answers even while game time is held.</summary>
+    public static Template RaisedButton(string name, Vector2 size, Template stand, Template face) => Target(name, size)
+        .With(new SpriteButton { foreground = face.Object.First<UiBox>()!, background = stand.Object.First<UiBox>()! })
+        .Holding(stand, face);
+
+    /// <summary>An area that takes the pointer and shows nothing.</summary>
+    public static Template Target(string name, Vector2 size) =>
+        Template.Of(name).With(new UiBox { Size = size }, new UiImage { Color = Color.Clear, TakesPointer = true });
+
+    public static Template Tinted(this Template graphic, Color color)
+    {
+        graphic.Object.First<UiGraphic>()!.Color = color;
+        return graphic;
     }
 
     /// <summary>A line of text that shrinks rather than grow wider than <paramref name="width"/>.</summary>

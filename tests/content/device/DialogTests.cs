@@ -53,6 +53,23 @@ public class DialogTests
     }
 
     [Fact]
+    public void Clicks_on_the_controls_and_on_dialogs_leave_the_lose_window_standing()
+    {
+        using var game = TestGame.Fresh();
+        var controller = game.Controller;
+        game.Tap(Key.L);
+        Open("Interstitial");
+        game.Play(2);
+
+        game.ClickOn("Close", "Sound switch", "Vibration switch", "Console button", "Close");
+        game.Play(1);
+        Assert.False(controller.IsDestroyed);
+
+        game.Click(TestGame.Middle);
+        game.PlayUntil(() => controller.IsDestroyed, withinSeconds: 2);
+    }
+
+    [Fact]
     public void Nothing_stays_stuck_when_focus_or_the_scene_goes_under_several_dialogs()
     {
         using var game = TestGame.Fresh();

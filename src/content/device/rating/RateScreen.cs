@@ -26,7 +26,7 @@ internal static class RateScreen
     {
         var lit = Widgets.Image(IconArt.Star, StarSize + 4).Hidden();
         rating._litStars[count - 1] = lit.Object;
-        return Dialogs.Target($"Star {count}", new Vector2(StarSize)).At((count - (Stars + 1) / 2f) * StarSize, 0)
+        return Widgets.Target($"Star {count}", new Vector2(StarSize)).At((count - (Stars + 1) / 2f) * StarSize, 0)
             .With(new KButton
             {
                 MouseEnter = { () => rating.Preview(count) },
