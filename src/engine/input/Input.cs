@@ -12,6 +12,8 @@ public sealed class Input
     private readonly List<Touch> _touches = [];
     private readonly HashSet<Key> _heldKeys = [];
     private readonly HashSet<Key> _changedKeys = [];
+    private readonly InputAxis _horizontal = new(negative: (Key.Left, Key.A), positive: (Key.Right, Key.D));
+    private readonly InputAxis _vertical = new(negative: (Key.Down, Key.S), positive: (Key.Up, Key.W));
     private long? _primaryId;
     private Vector2 _pointerPosition;
     private bool _mustLetGo;
@@ -29,6 +31,12 @@ public sealed class Input
     public static bool PointerWentUp => Current.Primary is { Stage: TouchStage.Ended };
 
     public static bool IsAnythingHeld => IsPointerHeld || Current._heldKeys.Count > 0;
+
+    /// <summary>From -1, left or A, to 1, right or D.</summary>
+    public static float Horizontal => Current._horizontal.Value;
+
+    /// <summary>From -1, down or S, to 1, up or W.</summary>
+    public static float Vertical => Current._vertical.Value;
 
     private static Input Current => Runtime.Current.Input;
 
@@ -69,6 +77,9 @@ public sealed class Input
 
         while (_events.TryPeek(out var next) && TryApply(next))
             _events.Dequeue();
+
+        _horizontal.Advance(Clock.RealFrameTime);
+        _vertical.Advance(Clock.RealFrameTime);
     }
 
     /// <summary>False if the event would hide something that this frame has yet to see.</summary>
