@@ -24,6 +24,22 @@ public sealed class TriggerTests : KitTest
     }
 
     [Theory]
+    [InlineData(-5, 0)]
+    [InlineData(10, 0.25f)]
+    [InlineData(50, 1)]
+    public void The_progress_bar_shows_the_share_of_the_way_to_the_finish(float z, float fill)
+    {
+        var image = new UiImage();
+        Game.Add(new PlayerToFinishFillBar { _image = image });
+        Put(Template.Of("Finish").At(0, 0, 40).With(new Finish()));
+        Put(Template.Of("Player").At(3, 1, z).With(new Player()));
+
+        Game.Step();
+
+        Assert.Equal(fill, image.FillAmount);
+    }
+
+    [Theory]
     [InlineData(InteractionType.Both, "Solid")]
     [InlineData(InteractionType.Collision, "Solid")]
     [InlineData(InteractionType.Trigger, "Ghost")]
