@@ -5,6 +5,7 @@ internal sealed record Sample(string Name, string Summary, GameDefinition Game)
 {
     public static IReadOnlyList<Sample> All { get; } =
     [
+        new("runner", "A run through coins, a magnet, damage and a cure to the finish and the claim.", RunnerScene.Game),
         new("game", "The jelly game, with the mouse controller and the cheat actions.", JellyWellGame.Definition),
     ];
 

@@ -5,23 +5,24 @@ internal static class FinishWindows
 {
     private const float VeilSeconds = 0.25f;
 
-    public static Template Build()
+    public static Template Build(string lossTitle = "The well is full!")
     {
-        var (win, lose) = (Win().Hidden(), Lose().Hidden());
+        var (win, lose) = (Win().Hidden(), Lose(lossTitle).Hidden());
         return Widgets.Canvas("Finish windows", CanvasOrder.FinishWindows)
             .With(new GameFinishWindowsSwitcher { _winWindow = win.Object, _loseWindow = lose.Object })
             .Holding(win, lose);
     }
 
     // The whole window is a button. In tap mode, the release of an aim that was still under way would dismiss it unread.
-    private static Template Lose() => Template.Of("Lose window").With(new KButton(), new GoNextLevelOnClick { _isButton = true }).Holding(
-        Widgets.FallingVeil(Palette.Scrim, VeilSeconds),
-        Widgets.Image(WindowArt.Panel, 820, 960).At(0, -20).With(new PopInWhenShown()).Holding(
-            Title(WindowArt.LoseRibbon, "The well is full!", Palette.Sky).At(0, 450),
-            Widgets.Image(MascotArt.Sad).At(0, 160).With(Breathing(seconds: 1.4f)),
-            Widgets.Text(Widgets.Print("Tap anywhere to try again", 46), width: 680).At(0, -120),
-            Widgets.ChunkyButton(WindowArt.OrangeButton, IconArt.Retry, "Try again").At(0, -290)
-                .With(new GoNextLevelOnClick { _isButton = true })));
+    private static Template Lose(string title) => Template.Of("Lose window")
+        .With(new KButton(), new GoNextLevelOnClick { _isButton = true }).Holding(
+            Widgets.FallingVeil(Palette.Scrim, VeilSeconds),
+            Widgets.Image(WindowArt.Panel, 820, 960).At(0, -20).With(new PopInWhenShown()).Holding(
+                Title(WindowArt.LoseRibbon, title, Palette.Sky).At(0, 450),
+                Widgets.Image(MascotArt.Sad).At(0, 160).With(Breathing(seconds: 1.4f)),
+                Widgets.Text(Widgets.Print("Tap anywhere to try again", 46), width: 680).At(0, -120),
+                Widgets.ChunkyButton(WindowArt.OrangeButton, IconArt.Retry, "Try again").At(0, -290)
+                    .With(new GoNextLevelOnClick { _isButton = true })));
 
     private static Template Win()
     {
