@@ -15,7 +15,7 @@ internal sealed record Sample(string Name, string Summary, GameDefinition Game)
     /// <param name="settings">Assets to load by name besides the shipped ones, or in their place.</param>
     public static GameDefinition GameOf(Func<IEnumerable<Template>> scene, params (string Name, Func<Asset> Make)[] settings)
     {
-        var assets = new Dictionary<string, Func<Asset>>(ShippedSettings.ByName);
+        var assets = new Dictionary<string, Func<Asset>>(ShippedSettings.ByName) { [nameof(CoreSettings)] = OneLevel };
         foreach (var (name, make) in settings)
             assets[name] = make;
 
@@ -24,5 +24,13 @@ internal sealed record Sample(string Name, string Summary, GameDefinition Game)
             Scenes = [new("Boot", () => [Template.Of("Boot").With(new LastLevelSceneLoader())]), new("Level_1", scene)],
             Assets = assets,
         };
+    }
+
+    /// <summary>The next level is the same one again.</summary>
+    private static CoreSettings OneLevel()
+    {
+        var settings = (CoreSettings)ShippedSettings.ByName[nameof(CoreSettings)]();
+        settings.scenesLooped = false;
+        return settings;
     }
 }

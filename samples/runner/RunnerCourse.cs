@@ -2,7 +2,7 @@ using static Kelp.Showcase.RunnerTrack;
 
 namespace Kelp.Showcase;
 
-/// <summary>What the runner meets. Down the middle it is hurt, is cured and wins; the spinners at the sides can kill it.</summary>
+/// <summary>What the runner meets. Down the middle it is hurt, is cured and wins; the spinners at the sides kill.</summary>
 internal static class RunnerCourse
 {
     private const float PickupHeight = 0.75f;
@@ -48,7 +48,6 @@ internal static class RunnerCourse
             .With(new SpriteRenderer { Sprite = IconArt.Coin, Size = Vector2.One, CastsShadow = true });
         return Pickup("Coin", face).Holding(sparkles).With(
             new Coin { _cost = cost, _pickEffect = sparkles.Object },
-            // It has no field of its own: its small trigger only pulls it the last bit of the way.
             new MagnetizeToPlayer { magnetStartForce = 0.08f, magnetForceIncrease = 1.02f });
     }
 
@@ -79,8 +78,8 @@ internal static class RunnerCourse
     /// <summary>Something that spins above the track until the runner touches it.</summary>
     private static Template Pickup(string name, Template spinning, params Template[] still)
     {
-        var look = Template.Of("Look")
-            .Holding([spinning.At(0, PickupHeight).With(new Rotator { _axis = Axis.Y, speed = 140 }), .. still]);
+        var spin = new Rotator { _axis = Axis.Y, isRandom = true, _speed = new(110, 170) };
+        var look = Template.Of("Look").Holding([spinning.At(0, PickupHeight).With(spin), .. still]);
         return Template.Of(name).Holding(look).With(
             new SphereCollider3D { IsTrigger = true, Offset = new(0, PickupHeight, 0) },
             new SetActivityOnPlayerEnter { _target = look.Object });
@@ -110,13 +109,13 @@ internal static class RunnerCourse
     private static Template Crates()
     {
         const float Side = 0.85f;
-        var blast = Template.Of("Blast").At(0, 0, 0.4f);
+        var blast = Template.Of("Blast").At(0, 0, 0.2f);
         var burst = new ExplosionForceApplier
         {
             Enabled = false,
             _origin = blast.Transform,
-            _force = new(500, 800),
-            _upwardsModifier = 0.8f,
+            _force = new(280, 420),
+            _upwardsModifier = 0.5f,
         };
         var crates =
             from row in Enumerable.Range(0, 2)

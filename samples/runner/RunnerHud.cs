@@ -35,7 +35,9 @@ internal static class RunnerHud
         return Widgets.Text(label, width: 120).With(new LevelMultiplierLabel { _label = label, _punchMode = PunchMode.Label });
     }
 
-    private static Template Prompt() => Widgets.Text(Widgets.Lettering("Press Left or Right to run", 68, Palette.Outline), width: 900)
-        .With(new Tutorial(), new SwitchOff { _on = SwitchOff.GameState.GameFinish })
-        .With(new ScaleAnimation { to = 1.08f, _loops = -1 });
+    private static Template Prompt() =>
+        Widgets.Text(Widgets.Lettering("Press Left or Right to run", 68, Palette.Outline), width: 900).With(
+            new Tutorial(),
+            new SwitchOff { _on = SwitchOff.GameState.GameFinish },
+            new ScaleAnimation { to = 1.08f, _loops = -1 });
 }

@@ -92,7 +92,7 @@ internal static class RunnerScene
             new CameraPlayerAutoFollow { _follow = true },
             new SetCameraPriorityOnGameRun { _priority = 3 }),
         Template.Of("Winner's view").With(
-            new Viewpoint { FollowOffset = new(0.8f, 2.4f, -5) },
+            new Viewpoint { FollowOffset = new(0.6f, 1.5f, -6) },
             new CameraPlayerAutoFollow { _follow = true, _lookAt = true },
             new SetCameraPriorityOnGameWin { _priority = 4 }),
     ];

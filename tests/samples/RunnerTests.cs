@@ -4,6 +4,9 @@ public sealed class RunnerTests : IDisposable
 {
     private readonly TestLaunch _game = SampleTests.Open("runner");
 
+    // Drawing the track would take most of the time, and nothing here looks at it.
+    public RunnerTests() => Camera.Main!.Layers = default;
+
     private static GameStateMachine Bus => CommonGameplayFacade._stateMachine;
 
     private static float Money => CommonGameplayFacade._db.Money.Value;
