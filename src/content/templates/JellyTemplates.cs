@@ -6,7 +6,7 @@ internal static class JellyTemplates
     private const float SmallestRadius = 0.5f;
     private const float LargestRadius = 1.4f;
 
-    private static readonly Surface Slippery = new() { Friction = 0.15f };
+    private static readonly Surface Slippery = new() { Friction = 0.08f };
 
     public static Jelly[] All() => [.. JellyArt.Levels.Select((look, level) => Of(look, RadiusOf(level)))];
 
@@ -30,6 +30,9 @@ internal static class JellyTemplates
         m_GravityScale = 1.5f,
         m_PhysicsMaterial2D = Slippery,
         m_Interpolation2D = Interpolation.BetweenSteps,
+
+        // Rings that lay exactly upright would balance on each other, and stack into a tower.
+        m_SoftBodyRotation = 6,
     };
 
     private static Jelly Of(JellyLook look, float radius)

@@ -7,7 +7,7 @@ public sealed class LevelSceneTests
     [Fact]
     public void A_full_well_counts_down_and_loses_and_a_tap_starts_again_with_the_seed_jelly()
     {
-        int[] largeAndUnequal = [35, 34, 33, 23, 22, 21, 11, 10, 9];
+        int[] largeAndUnequal = [35, 34, 33, 32, 23, 22, 21, 20, 11, 10, 9, 8];
         using var game = TestGame.WithBoard(
             passedLevels: 30, [.. largeAndUnequal.Select((level, i) => (level, x: i % 2 * 3f - 1.5f, y: i * 1.4f - 3.6f))]);
         game.PlayUntil(game.Bus.Was<LoseState>, withinSeconds: 10);

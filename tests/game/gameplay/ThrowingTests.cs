@@ -42,6 +42,18 @@ public sealed class ThrowingTests
     }
 
     [Fact]
+    public void Jellies_dropped_on_one_spot_tumble_instead_of_stacking_into_a_tower()
+    {
+        using var game = TestGame.Fresh();
+
+        for (int i = 0; i < 10; i++)
+            game.Throw(x: 0);
+        game.Play(seconds: 4);
+
+        Assert.All(game.Dropped, jelly => Assert.InRange(jelly.CentralPoint.Position.Y, Well.FloorTop, -2.5f));
+    }
+
+    [Fact]
     public void The_aim_line_ends_on_what_lies_below_and_goes_with_the_throw()
     {
         using var game = TestGame.WithBoard((level: 5, x: 2, y: -4.2f));
