@@ -52,12 +52,13 @@ public sealed class Jelly : GameStateMachineUser
 
     public NativeSoftSprite SoftSprite => _softSprite;
 
+    /// <summary>The jelly takes a copy, since it lays its level's picture on it and other levels may share the material.</summary>
     public Material JellyMaterial
     {
         set
         {
             if (!_isSprite)
-                _meshRenderer.Material = value;
+                _meshRenderer.Material = value.Copy();
         }
     }
 
@@ -188,8 +189,7 @@ public sealed class Jelly : GameStateMachineUser
         IsKilled = true;
         _scaleAnim?.Kill();
         _triggerCollider.Enabled = false;
-        SetKinematic(true);
-        Body.DisableColliders();
+        Numb();
 
         if (targetPoint is { } point && !_isSprite)
             CentralPoint.TweenPosition(point, ShrinkSeconds);
@@ -210,7 +210,11 @@ public sealed class Jelly : GameStateMachineUser
     protected override void OnStarted()
     {
         if (IsKilled)
+        {
+            // A soft sprite has only now built the points that the kill was meant for.
+            Numb();
             return;
+        }
 
         InitMaterials();
         if (!Settings.playSpawnVFXOnlyForMerges)
@@ -254,9 +258,12 @@ public sealed class Jelly : GameStateMachineUser
     private void OnSpawn()
     {
         StateMachine.Push(new BallSpawnedState(this));
+
+        // Only a drop or the end of the growth lets the brake off, so one that is falling at full size must not get it.
+        bool grows = Settings.spawnGrowAnimation && playGrowAnimation;
         if (!_isSprite)
-            SoftMesh.isLerpVelocityToZero = true;
-        if (Settings.spawnGrowAnimation && playGrowAnimation)
+            SoftMesh.isLerpVelocityToZero = grows || !IsDropped;
+        if (grows)
             GrowIn();
     }
 
@@ -275,6 +282,12 @@ public sealed class Jelly : GameStateMachineUser
             SoftMesh.isLerpVelocityToZero = false;
         if (_isSpawnedFromMerge && Settings.punchAfterMerge)
             _scaleAnim = Transform.PunchGameplay().WithDelay(Settings.punchAfterMergeDelay);
+    }
+
+    private void Numb()
+    {
+        SetKinematic(true);
+        Body.DisableColliders();
     }
 
     private void Vanish()

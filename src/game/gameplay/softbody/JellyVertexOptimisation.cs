@@ -14,12 +14,12 @@ public sealed class JellyVertexOptimisation : SmartScript
 
     protected override void OnFrame()
     {
-        if (Clock.FrameCount % 2 == 0 || Clock.Time - _timeOfStart < SecondsToSettle || _softMesh.ReferencePoints is not { } points)
+        if (Clock.FrameCount % 2 == 0 || Clock.Time - _timeOfStart < SecondsToSettle)
             return;
 
         // The limit is tuned as it is used: against the squared distance.
         float limit = _jelly.Radius + SettingsFacade._gameData.jellySettings.maxVertexDistance;
-        foreach (var point in points)
+        foreach (var point in _softMesh.Bodies)
         {
             if (Vector3.DistanceSquared(point.transform.Position, _jelly.CentralPoint.Position) > limit)
                 point.transform.Position = Transform.Position + point.InitialOffset;

@@ -27,6 +27,7 @@ public abstract partial class SoftBody
         m_CentralPoint = m_ReferencePoints[layout.CentralIndex];
         Center.Object.Name = $"{Object.Name} Central Ref Point";
 
+        UpdateJoints();
         UpdateRotationLock();
         InitMass();
         SetupCollisions();
@@ -48,18 +49,23 @@ public abstract partial class SoftBody
         point.Layer = Object.Layer;
     }
 
-    private protected void Configure(Body3D body) =>
-        (body.UsesGravity, body.Interpolation, body.CollisionDetection) = (m_UseGravity, m_Interpolation, m_CollisionDetectionMode);
+    private protected void Configure(Body3D body)
+    {
+        body.UsesGravity = m_UseGravity;
+        body.Interpolation = m_Interpolation;
+        body.CollisionDetection = m_CollisionDetectionMode;
+        body.Locks |= AxisLocks.Rotation;
+    }
 
     /// <summary>A spring of no length, anchored where the point starts, which pulls the pair back to how it began.</summary>
     private void AttachPoint(ReferencePoint point, ReferencePoint connected)
     {
-        var anchor = point.transform.LocalPosition - connected.transform.LocalPosition;
+        var anchor = point.transform.Position - connected.transform.Position;
         PhysicsSpring spring = connected.Body2D is { } flat
-            ? new Spring2D { ConnectedBody = flat, ConnectedAnchor = anchor.XY, Frequency = m_Stiffness, DampingRatio = m_DampingRatio }
-            : new Spring3D { ConnectedBody = connected.Body3D, ConnectedAnchor = anchor, Stiffness = m_Stiffness, Damper = m_DampingRatio };
+            ? new Spring2D { ConnectedBody = flat, ConnectedAnchor = anchor.XY }
+            : new Spring3D { ConnectedBody = connected.Body3D, ConnectedAnchor = anchor };
         spring.CollidesWithConnected = m_CollideConnected;
-        point.transform.Object.Add(spring);
+        point.Body.Object.Add(spring);
     }
 
     private void InitMass()

@@ -20,7 +20,7 @@ public abstract partial class SoftBody
     private PointWeights m_ReferencePointWeightings = null!;
     private PointWeights m_AttachPointWeightings = null!;
 
-    /// <summary>What a rest offset, which is in world units, is divided by to compare it with a vertex.</summary>
+    /// <summary>What a rest offset is divided by to compare it with a vertex.</summary>
     private protected abstract Vector3 RestOffsetScale { get; }
 
     /// <summary>What an attached object's position about the central body is divided by to give its local one.</summary>
@@ -123,9 +123,7 @@ public abstract partial class SoftBody
         WeighAttachPoints();
     }
 
-    // In this body's frame, which is not the parent's of an attached soft body.
-    private void WeighAttachPoints() =>
-        m_AttachPointWeightings = Weigh([.. m_AttachPoints.Select(attached => Transform.ToLocal(attached.Position))]);
+    private void WeighAttachPoints() => m_AttachPointWeightings = Weigh(m_InitialAttachPointPositions);
 
     private PointWeights Weigh(ReadOnlySpan<Vector3> followers) =>
         new(followers, [.. _bodies.Select(point => point.InitialOffset / RestOffsetScale)], m_DistanceExponent);

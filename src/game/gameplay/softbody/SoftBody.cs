@@ -56,7 +56,7 @@ public abstract partial class SoftBody : Script
 
     public ReferencePoint? CentralPoint => m_CentralPoint;
 
-    private protected ReadOnlySpan<ReferencePoint> Bodies => _bodies;
+    internal ReadOnlySpan<ReferencePoint> Bodies => _bodies;
 
     private protected bool IsBuilt => _bodies.Length > 0;
 
@@ -96,10 +96,15 @@ public abstract partial class SoftBody : Script
     }
 
     /// <summary>Whether at least so many points have something on those layers just below them.</summary>
-    public bool IsGrounded(LayerSet layers, int minimumCount) =>
-        _bodies.Count(point => point.Overlaps(layers, Vector3.Down * point.Radius * GroundProbeDepth)) >= minimumCount;
+    public bool IsGrounded(LayerSet layers, int minimumCount)
+    {
+        int count = 0;
+        foreach (var point in Bodies)
+            count += point.Overlaps(layers, Vector3.Down * point.Radius * GroundProbeDepth) ? 1 : 0;
+        return count >= minimumCount;
+    }
 
-    /// <summary>Hands a changed stiffness or damping on to the springs.</summary>
+    /// <summary>Hands the present stiffness and damping on to the springs.</summary>
     public void UpdateJoints()
     {
         foreach (var point in Bodies)
@@ -126,22 +131,28 @@ public abstract partial class SoftBody : Script
 
     protected override void OnEnabled()
     {
-        m_ReferencePointParent.On();
+        SwitchPoints(on: true);
         SetupCollisions();
     }
 
-    protected override void OnDisabled() => m_ReferencePointParent.Off();
+    protected override void OnDisabled() => SwitchPoints(on: false);
 
     protected override void OnDestroyed()
     {
-        // A central point may have left the holder to ride on something else.
-        m_CentralPoint?.PointObject?.DestroyNow();
+        foreach (var point in Bodies)
+            point.Body.Object.DestroyNow();
         m_ReferencePointParent?.DestroyNow();
     }
 
     /// <summary>Moves all points alike, so that the central one lands on the position and the shape stays.</summary>
     private protected void MovePoints(Vector3 position, bool resetVelocity, bool resetSpin)
     {
+        if (!IsBuilt)
+        {
+            Transform.Position = position;
+            return;
+        }
+
         var shift = position - Center.Position;
         foreach (var point in Bodies)
         {
@@ -152,7 +163,15 @@ public abstract partial class SoftBody : Script
     }
 
     private protected ReadOnlySpan<ReferencePoint> Choose(bool centralPointOnly) =>
-        centralPointOnly && IsBuilt ? new[] { m_CentralPoint! } : _bodies;
+        centralPointOnly && IsBuilt ? Bodies.Slice(Array.IndexOf(_bodies, m_CentralPoint), 1) : Bodies;
+
+    // One by one as well, since a point may have left the holder to ride on something else.
+    private void SwitchPoints(bool on)
+    {
+        m_ReferencePointParent?.IsOn = on;
+        foreach (var point in Bodies)
+            point.Body.Object.IsOn = on;
+    }
 
     private void TurnPoints(Quaternion turn)
     {

@@ -9,30 +9,42 @@ public sealed partial class SoftMesh
     private void Build()
     {
         CompleteFreeModeLists();
-        var layout = CreateRigidBodiesSphere(m_SourceMesh!.Bounds);
-        var holder = this.ChildrenGet<ReferencePointsFolder>();
-        (_rbs, _sphereColliders) = (new(this.ChildrenGets<Body3D>()), new(this.ChildrenGets<SphereCollider3D>()));
-        if (holder is null || _rbs.Count < layout.Points.Count || _sphereColliders.Count < layout.Points.Count - 1)
+        var holder = this.ChildrenGet<ReferencePointsFolder>()?.Object;
+        _rbs = new(this.ChildrenGets<Body3D>());
+
+        // A jelly's trigger sphere comes first in its hierarchy, and would leave the last point without its radius.
+        _sphereColliders = new(this.ChildrenGets<SphereCollider3D>().Where(sphere => !sphere.IsTrigger));
+        if (FindFlaw(holder) is { } flaw)
         {
-            Log.Error($"SoftMesh: {Object.Name} needs a {nameof(ReferencePointsFolder)}, {layout.Points.Count} bodies and "
-                + $"{layout.Points.Count - 1} sphere colliders, and has {_rbs.Count} bodies and {_sphereColliders.Count} colliders.");
+            Log.Error($"SoftMesh: {Object.Name} cannot be built: {flaw}.");
+            holder.Off();
             return;
         }
 
         InitVertices();
         InitMesh();
 
-        // Upright and unscaled at the root, so that the points' local positions are lengths in the world.
-        m_ReferencePointParent = holder.Object;
-        holder.Transform.SetParent(null);
-        (holder.Transform.Rotation, holder.Transform.LocalScale) = (Quaternion.Identity, Vector3.One);
-        Assemble(layout);
+        // Upright, like the layout that is about to be made in it.
+        m_ReferencePointParent = holder!;
+        m_ReferencePointParent.Transform.SetParent(null);
+        m_ReferencePointParent.Transform.Rotation = Quaternion.Identity;
+        Assemble(CreateRigidBodiesSphere(m_SourceMesh!.Bounds));
         _rbs.LastOrDefault()?.Object.Off();
 
         if (Transform.Parent is { } parent)
             HangFrom(parent);
         foreach (var point in Bodies)
             point.Body3D!.Locks = m_CentralPoint!.Body3D!.Locks;
+    }
+
+    private string? FindFlaw(SceneObject? holder)
+    {
+        int outerPoints = 2 + (m_RadiusPoints - 1) * m_RadiusPoints;
+        return holder is null ? $"it has no {nameof(ReferencePointsFolder)}"
+            : m_RadiusPoints < 1 ? "its rings have no points"
+            : _rbs.Count <= outerPoints ? $"it has {_rbs.Count} bodies and needs {outerPoints + 1}"
+            : _sphereColliders.Count < outerPoints ? $"it has {_sphereColliders.Count} sphere colliders and needs {outerPoints}"
+            : null;
     }
 
     /// <summary>The central point, a pole, rings from top to bottom, and the other pole.</summary>

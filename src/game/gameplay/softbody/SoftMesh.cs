@@ -97,7 +97,9 @@ public sealed partial class SoftMesh : SoftBody
         UpdateMesh();
     }
 
-    private protected override Vector3 AttachmentScale(bool isSoftBody) => isSoftBody ? Vector3.One : Transform.LocalScale;
+    // The central body may have brought the template's scale along, which then must not count twice.
+    private protected override Vector3 AttachmentScale(bool isSoftBody) =>
+        isSoftBody ? Vector3.One : Transform.Scale / Center.Scale;
 
     // The central body is among the points too, and so is braked twice.
     private void Brake()

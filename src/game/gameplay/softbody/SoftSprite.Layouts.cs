@@ -5,7 +5,7 @@ public abstract partial class SoftSprite
     public void OnCopyToFreeModeSelected()
     {
         CompleteFreeModeLists();
-        var layout = LayOut(IsSpriteValid() ? GetSpriteBounds() : Renderer.Mesh!.Bounds);
+        var layout = LayOut();
         PointPlan[] points =
         [
             layout.Points[layout.CentralIndex]!.Value,
@@ -28,14 +28,14 @@ public abstract partial class SoftSprite
             PhysicsStyle.Grid when m_GridRows < 2 => "it has fewer than 2 rows",
             PhysicsStyle.Grid when IsGridGap(m_GridRows / 2, m_GridColumns / 2) => "its central point falls on a gap in the grid",
             PhysicsStyle.Free when m_FreeModeBodyPositions!.Count <= fewestOuterPoints => "it has too few free positions",
-            PhysicsStyle.Free when (m_FreeModeBodyRadii?.Count ?? 0) < m_FreeModeBodyPositions!.Count => "it has too few free radii",
+            PhysicsStyle.Free when (m_FreeModeBodyRadii?.Count ?? 0) < m_FreeModeBodyPositions!.Count => "it lacks free radii",
             _ => null,
         };
     }
 
-    private SoftLayout LayOut(BoundingBox bounds)
+    private SoftLayout LayOut()
     {
-        var size = bounds.Size.XY * m_SpriteScale;
+        var size = PictureSize;
         return m_Style switch
         {
             PhysicsStyle.Circle => CreateRigidBodiesCircle(size),
@@ -102,7 +102,8 @@ public abstract partial class SoftSprite
 
         int At(int y, int x) => y * columns + x;
 
-        IEnumerable<(int Y, int X)> Cells(int height) => Enumerable.Range(0, height * columns).Select(i => Math.DivRem(i, columns));
+        IEnumerable<(int Y, int X)> Cells(int height) =>
+            Enumerable.Range(0, height * columns).Select(i => Math.DivRem(i, columns));
 
         void TieToNextRow(int sideways, Func<int, int, bool> isTied)
         {
@@ -125,8 +126,9 @@ public abstract partial class SoftSprite
         radius: size.Y * m_SphereRadius * Transform.LocalScale.Y,
         corners.Select(corner => corner * size * m_SoftBodyScale * (0.5f - m_SphereRadius)));
 
-    private SoftLayout Hub(float radius, IEnumerable<Vector2> outer) => WithNeighbors(
-        SoftLayout.Around(Plan(m_CentralBodyOffset, radius), outer.Select(position => Plan(position + m_SoftBodyOffset, radius))));
+    private SoftLayout Hub(float radius, IEnumerable<Vector2> outer) => WithNeighbors(SoftLayout.Around(
+        Plan(m_CentralBodyOffset, radius),
+        outer.Select(position => Plan(position + m_SoftBodyOffset, radius))));
 
     private SoftLayout WithNeighbors(SoftLayout layout)
     {

@@ -8,11 +8,12 @@ public abstract partial class SoftSprite
 
     private protected MeshRenderer Renderer => this.Get<MeshRenderer>(canBeNull: false)!;
 
+    private Vector2 PictureSize => IsSpriteValid() ? GetSpriteBounds().Size.XY * m_SpriteScale : Renderer.Mesh!.Bounds.Size.XY;
+
     /// <summary>Makes the mesh anew after a change of picture, and takes the body's present shape as the one at rest.</summary>
     public void RefreshMesh()
     {
-        InitVertices(GetSpriteBounds());
-        InitMesh();
+        InitPicture();
         if (!IsBuilt)
             return;
 
@@ -24,29 +25,25 @@ public abstract partial class SoftSprite
 
     public void SetFlipVertical(bool flip) => Flip(ref m_FlipY, flip, mirror: new Vector3(1, -1, 1));
 
-    /// <summary>Sets up the sprite's grid, or else takes over the renderer's mesh, and returns the picture's bounds.</summary>
-    private BoundingBox InitPicture()
+    private void InitPicture()
     {
         if (IsSpriteValid())
-        {
-            InitVertices(GetSpriteBounds());
-            InitMaterial();
-            InitMesh();
-            return GetSpriteBounds();
-        }
+            InitVertices(PictureSize);
+        else
+            CopyVertices(Renderer.Mesh!);
+        InitMesh();
+    }
 
-        // Its own copy is deformed, since other objects may show the same mesh.
-        var given = Renderer.Mesh!;
+    /// <summary>Without a sprite, the renderer's mesh is the picture. It is copied, since other objects may show it too.</summary>
+    private void CopyVertices(Mesh given)
+    {
         (m_Vertices, m_InitialVertexPositions) = ([.. given.Vertices], [.. given.Vertices]);
         (m_Triangles, m_TexCoords, m_Colors) = ([.. given.Triangles], [.. given.TexCoords], [.. given.Colors]);
         m_SpriteScale = Vector2.One;
-        InitMesh();
-        return m_SpriteMesh!.Bounds;
     }
 
-    private void InitVertices(BoundingBox bounds)
+    private void InitVertices(Vector2 size)
     {
-        var size = bounds.Size.XY * m_SpriteScale;
         var (columns, rows) = GridFor(size);
         var turn = Quaternion.AboutZ(m_SpriteRotation);
         m_Vertices = [.. GridFractions(size).Select(fraction => turn * (fraction * size - size / 2).WithZ(0))];
@@ -108,7 +105,11 @@ public abstract partial class SoftSprite
         }
     }
 
-    private void UpdateTextureCoords() => m_SpriteMesh?.TexCoords = m_TexCoords = TexCoordsFor(GetSpriteBounds().Size.XY * m_SpriteScale);
+    private void UpdateTextureCoords()
+    {
+        if (IsSpriteValid())
+            m_SpriteMesh?.TexCoords = m_TexCoords = TexCoordsFor(PictureSize);
+    }
 
     private Vector2[] TexCoordsFor(Vector2 size)
     {
@@ -118,7 +119,7 @@ public abstract partial class SoftSprite
             .Select(at => FixupTextureCoordinates(at, min, max))];
     }
 
-    private static Vector2 FixupTextureCoordinates(Vector2 withinPicture, Vector2 min, Vector2 max) => min + (max - min) * withinPicture;
+    private static Vector2 FixupTextureCoordinates(Vector2 at, Vector2 min, Vector2 max) => min + (max - min) * at;
 
     private (int Columns, int Rows) GridFor(Vector2 size)
     {
@@ -131,6 +132,7 @@ public abstract partial class SoftSprite
     private IEnumerable<Vector2> GridFractions(Vector2 size)
     {
         var (columns, rows) = GridFor(size);
-        return Enumerable.Range(0, columns * rows).Select(i => new Vector2(i / rows, i % rows) / new Vector2(columns - 1, rows - 1));
+        var cells = new Vector2(columns - 1, rows - 1);
+        return Enumerable.Range(0, columns * rows).Select(i => new Vector2(i / rows, i % rows) / cells);
     }
 }

@@ -50,13 +50,7 @@ public abstract partial class SoftSprite : SoftBody
 
     public static bool IsTimeToUpdate(int n) => GameplaySettings.IsTimeToUpdate(n);
 
-    public void SetPosition(Vector3 position, bool resetVelocity)
-    {
-        if (IsBuilt)
-            MovePoints(position, resetVelocity, resetSpin: true);
-        else
-            Transform.Position = position;
-    }
+    public void SetPosition(Vector3 position, bool resetVelocity) => MovePoints(position, resetVelocity, resetSpin: true);
 
     public void AddForce(Vector2 force) => AddForce(force.WithZ(0), centralPointOnly: false);
 
@@ -87,7 +81,8 @@ public abstract partial class SoftSprite : SoftBody
     /// <summary>The picture's corners in texture coordinates.</summary>
     protected abstract void GetMinMaxTextureRect(out Vector2 min, out Vector2 max);
 
-    protected override void OnCreated() => (_transform, _gameData, owner) = (Transform, GameplaySettings.Instance, this.Get<Jelly>());
+    protected override void OnCreated() =>
+        (_transform, _gameData, owner) = (Transform, GameplaySettings.Instance, this.Get<Jelly>());
 
     protected override void OnStarted()
     {
@@ -99,9 +94,11 @@ public abstract partial class SoftSprite : SoftBody
             return;
         }
 
-        var bounds = InitPicture();
+        if (IsSpriteValid())
+            InitMaterial();
+        InitPicture();
         m_ReferencePointParent = SceneObject.Create($"{Object.Name} Reference Points");
-        Assemble(LayOut(bounds));
+        Assemble(LayOut());
     }
 
     protected override void OnFrame()
@@ -155,7 +152,7 @@ public abstract partial class SoftSprite : SoftBody
     private Body3D AddBody3D(SceneObject point, PointPlan plan)
     {
         point.Add(new SphereCollider3D { Radius = plan.Radius, Surface = m_PhysicsMaterial });
-        var body = new Body3D { IsKinematic = plan.IsKinematic, Locks = AxisLocks.PositionZ | AxisLocks.Rotation };
+        var body = new Body3D { IsKinematic = plan.IsKinematic, Locks = AxisLocks.PositionZ };
         Configure(body);
         return point.Add(body);
     }
