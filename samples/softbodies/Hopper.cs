@@ -1,0 +1,37 @@
+namespace Kelp.Showcase;
+
+/// <summary>Makes the soft sprite on its object hop, now and then and at the space bar, and keeps it from wandering off.</summary>
+internal sealed class Hopper : Script
+{
+    private const float Period = 1.8f;
+    private const float Speed = 3.6f;
+
+    [Authored] internal float _firstAfter;
+
+    private SoftBody _body = null!;
+    private Vector3 _home;
+
+    private Vector3 Center => _body.CentralPoint!.transform.Position;
+
+    protected override void OnStarted()
+    {
+        _body = this.Get<SoftBody>(canBeNull: false)!;
+        _home = Center;
+        Every(Period, Hop, _firstAfter);
+    }
+
+    protected override void OnFrame()
+    {
+        if (Input.WentDown(Key.Space))
+            Hop();
+    }
+
+    private void Hop()
+    {
+        if (!_body.IsGrounded(LayerSet.Of(Layers.Walls), minimumCount: 1))
+            return;
+
+        var velocity = new Vector3(_home.X - Center.X, Speed, 0);
+        _body.AddForce(velocity * _body.m_Mass / Clock.PhysicsStep, centralPointOnly: false);
+    }
+}
