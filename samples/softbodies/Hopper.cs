@@ -1,10 +1,13 @@
 namespace Kelp.Showcase;
 
-/// <summary>Makes the soft sprite on its object hop, now and then and at the space bar, and keeps it from wandering off.</summary>
+/// <summary>Makes the soft sprite on its object hop on the spot, now and then and at the space bar.</summary>
 internal sealed class Hopper : Script
 {
     private const float Period = 1.8f;
-    private const float Speed = 3.6f;
+    private const float Speed = 2.2f;
+
+    /// <summary>The middle goes ahead by this much, which arches even a body that lands flat.</summary>
+    private const float CentralSpeed = 5;
 
     [Authored] internal float _firstAfter;
 
@@ -31,7 +34,10 @@ internal sealed class Hopper : Script
         if (!_body.IsGrounded(LayerSet.Of(Layers.Walls), minimumCount: 1))
             return;
 
-        var velocity = new Vector3(_home.X - Center.X, Speed, 0);
-        _body.AddForce(velocity * _body.m_Mass / Clock.PhysicsStep, centralPointOnly: false);
+        Kick(new Vector3(_home.X - Center.X, Speed, 0), centralPointOnly: false);
+        Kick(Vector3.Up * CentralSpeed, centralPointOnly: true);
     }
+
+    private void Kick(Vector3 velocity, bool centralPointOnly) =>
+        _body.AddForce(velocity * _body.m_Mass / Clock.PhysicsStep, centralPointOnly);
 }

@@ -6,32 +6,31 @@ namespace Kelp.Showcase;
 internal static class LayoutCards
 {
     private const int Columns = 3;
-    private const float FloorHeight = -0.95f;
+    private const float FloorHeight = -0.88f;
     private const float SecondsBetweenHops = 0.3f;
 
     private static readonly Vector2 CardSize = new(2.86f, 3.2f);
     private static readonly Vector2 FirstCard = new(-2.94f, 3.9f);
     private static readonly Vector2 Spacing = new(2.94f, -3.26f);
 
-    private enum Order { Card, Glow, Body, Skeleton, Eyes }
+    private enum Order { Card, Glow, Body, Skeleton, Eyes, Shelf, Title }
 
     public static IEnumerable<Template> Build()
     {
-        (NativeSoftSprite Body, Vector2 Eyes)[] exhibits =
+        (NativeSoftSprite Body, float EyeHeight)[] exhibits =
         [
-            (new() { m_Style = Circle, m_Sprite = SoftArt.Ball }, new(0, 0.3f)),
-            (new() { m_Style = Rectangle, m_Sprite = SoftArt.Brick }, new(0, 0.35f)),
-            (new() { m_Style = Triangle, m_Sprite = SoftArt.Wedge, m_SphereRadius = 0.17f }, new(0, 0)),
-            (new() { m_Style = Grid, m_Sprite = SoftArt.Block, m_SphereRadius = 0.11f, m_Stiffness = 6 }, new(0, 0.4f)),
-            (Starfish(), new(0, 0.2f)),
-            (new() { m_Style = Line, m_Sprite = SoftArt.Worm, m_SphereRadius = 0.135f, m_SoftBodyScale = new(0.75f, 1) },
-                new(0, 0.25f)),
+            (new() { m_Style = Circle, m_Sprite = SoftArt.Ball }, 0.35f),
+            (new() { m_Style = Rectangle, m_Sprite = SoftArt.Brick, m_SphereRadius = 0.22f }, 0.35f),
+            (new() { m_Style = Triangle, m_Sprite = SoftArt.Wedge, m_SphereRadius = 0.17f, m_SpriteScale = new(0.92f) }, 0.15f),
+            (new() { m_Style = Grid, m_Sprite = SoftArt.Block, m_SphereRadius = 0.11f, m_Stiffness = 3.2f }, 0.4f),
+            (Starfish(), 0.25f),
+            (Worm(), 0.27f),
         ];
         return
         [
             Template.Of("Flat camera").At(0, 0, -10)
                 .With(new Camera { IsMain = false, Order = 1, Layers = LayerSet.Of(Layers.Jellies) }),
-            .. exhibits.SelectMany((exhibit, index) => Exhibit(exhibit.Body, exhibit.Eyes, index)),
+            .. exhibits.SelectMany((exhibit, index) => Exhibit(exhibit.Body, exhibit.EyeHeight, index)),
         ];
     }
 
@@ -41,13 +40,23 @@ internal static class LayoutCards
         m_Sprite = SoftArt.Starfish,
         m_FreeModeBodyPositions =
             [Vector3.Zero, .. Enumerable.Range(0, 5).Select(arm => Quaternion.AboutZ(72 * arm) * Vector3.Up * 0.72f)],
-        m_FreeModeBodyRadii = [.. Enumerable.Repeat(0.22f, 6)],
+        m_FreeModeBodyRadii = [.. Enumerable.Repeat(0.24f, 6)],
     };
 
-    private static IEnumerable<Template> Exhibit(NativeSoftSprite body, Vector2 eyesAt, int index)
+    private static NativeSoftSprite Worm() => new()
+    {
+        m_Style = Line,
+        m_Sprite = SoftArt.Worm,
+        m_SphereRadius = 0.135f,
+        m_SoftBodyScale = new(0.75f, 1),
+        m_Stiffness = 1.5f,
+        m_VertexDensity = 6,
+    };
+
+    private static IEnumerable<Template> Exhibit(NativeSoftSprite body, float eyeHeight, int index)
     {
         var place = (FirstCard + Spacing * new Vector2(index % Columns, index / Columns)).WithZ(0);
-        Template[] eyes = [Eye(eyesAt.X - 0.2f, eyesAt.Y), Eye(eyesAt.X + 0.2f, eyesAt.Y)];
+        Template[] eyes = [Eye().At(-0.2f, eyeHeight), Eye().At(0.2f, eyeHeight)];
         body.m_AttachPoints = [.. eyes.Select(eye => eye.Transform)];
         (body.m_2DMode, body.m_DampingRatio, body.m_Interpolation2D) = (true, 0.1f, Interpolation.BetweenSteps);
 
@@ -67,16 +76,15 @@ internal static class LayoutCards
         .With(new BoxCollider2D { Size = new(CardSize.X, 0.5f), Offset = new(0, FloorHeight - 0.25f) })
         .Holding(
             Part("Face").Scaled(0.4f).With(new SpriteRenderer { Sprite = WindowArt.Panel, Size = CardSize / 0.4f }),
-            Part("Floor").At(0, FloorHeight - 0.27f).Scaled(0.6f).With(
-                new SpriteRenderer { Sprite = HudArt.Pill, Size = new(4.2f, 0.9f), Order = (int)Order.Glow }),
-            Part("Title").At(0, FloorHeight - 0.27f).With(new TextLabel { Text = title, FontSize = 0.3f, Order = (int)Order.Eyes }));
+            Part("Shelf").At(0, FloorHeight - SoftArt.Shelf.Size.Y / 2)
+                .With(new SpriteRenderer { Sprite = SoftArt.Shelf, Order = (int)Order.Shelf })
+                .With(new TextLabel { Text = title, FontSize = 0.3f, Outline = Palette.Iris.Deep, Order = (int)Order.Title }));
 
-    private static Template Eye(float x, float y) =>
-        Part("Eye").At(x, y).With(new SpriteRenderer { Sprite = SoftArt.Eye, Order = (int)Order.Eyes });
+    private static Template Eye() => Part("Eye").With(new SpriteRenderer { Sprite = SoftArt.Eye, Order = (int)Order.Eyes });
 
     /// <summary>What can keep a camera on a jelly can keep a light on it.</summary>
     private static Template Spotlight(SoftSprite body) => Part("Spotlight").With(
-        new SpriteRenderer { Sprite = EffectArt.Sunburst, Size = new(2.5f), Color = Palette.Gold.Main, Order = (int)Order.Glow },
+        new SpriteRenderer { Sprite = EffectArt.Sunburst, Size = new(2.4f), Color = Palette.Gold.Main, Order = (int)Order.Glow },
         new JellyCameraFollow { m_FollowSprite = body });
 
     private static Template Part(string name) => Template.Of(name).OnLayer(Layers.Jellies);

@@ -5,8 +5,9 @@ internal static class MeshJellies
 {
     private const int Plates = 3;
     private const int PlateOrder = -1;
+    private const int FaceOrder = 1;
     private const float PlateSpacing = 2.9f;
-    private const float DropHeight = 3.9f;
+    private const float DropHeight = 4.3f;
     private const int Rings = 4;
     private const int OuterPoints = 2 + (Rings - 1) * Rings;
 
@@ -29,13 +30,16 @@ internal static class MeshJellies
 
     public static IEnumerable<Template> Build()
     {
-        var camera = Stage.Camera(new Vector3(0, 7.6f, -14), pitch: 6);
+        var (camera, sun) = (Stage.Camera(new Vector3(0, 6.2f, -14.8f), pitch: 0), Stage.Sun());
         camera.Object.First<Camera>()!.Layers = LayerSet.Of(Layers.Default);
+        sun.Object.First<Light>()!.Ambient = 0.8f;
         return
         [
             camera,
-            Stage.Sun(),
-            Stage.Ground(width: 60, depth: 60, Palette.Ice.Light).At(0, -PlateSize.Y),
+
+            // From high up, so that the shadows stay on the plates.
+            sun.Turned(x: 72),
+            Stage.Ground(width: 20, depth: 14, Palette.Candy.Light).At(0, -PlateSize.Y),
             .. Enumerable.Range(0, Plates).Select(Plate),
         ];
     }
@@ -61,12 +65,15 @@ internal static class MeshJellies
         var skin = new MeshRenderer { Mesh = Shapes.Sphere(), CastsShadow = true };
         var trigger = new SphereCollider3D { IsTrigger = true };
         var splash = Effects.Splash(size / 2);
+        splash.Spin = 360;
+        Template[] face = [.. Face(size)];
         var body = new SoftMesh
         {
+            m_AttachPoints = [.. face.Select(feature => feature.Transform)],
             m_MeshScale = new(size),
             m_RadiusPoints = Rings,
-            m_Stiffness = 90,
-            m_DampingRatio = 1,
+            m_Stiffness = 55,
+            m_DampingRatio = 0.8f,
             m_Drag = 0.3f,
             m_AttachNeighbors = true,
             m_Interpolation = Interpolation.BetweenSteps,
@@ -78,11 +85,19 @@ internal static class MeshJellies
 
         Template.Of("Jelly")
             .With(skin, trigger, body, jelly, new JellyVertexOptimisation { _softMesh = body, _jelly = jelly })
+            .Holding(face)
             .Holding(
                 Points(),
                 Template.Of("Splash").With(splash, new SetPSMaterialFromParent { _me = splash, _from = skin, _jelly = jelly }));
         return jelly;
     }
+
+    private static IEnumerable<Template> Face(float size) =>
+    [
+        Props.Picture(SoftArt.Eye, FaceOrder).At(new Vector3(-0.14f, 0.2f, -0.42f) * size).Scaled(0.65f * size),
+        Props.Picture(SoftArt.Eye, FaceOrder).At(new Vector3(0.14f, 0.2f, -0.42f) * size).Scaled(0.65f * size),
+        Props.Picture(SoftArt.Gloss, FaceOrder).At(new Vector3(-0.22f, 0.38f, -0.2f) * size).Turned(z: 30).Scaled(0.5f * size),
+    ];
 
     private static Template Points()
     {

@@ -13,8 +13,8 @@ internal static class SoftBodiesScene
         .. MeshJellies.Build(),
         Stage.Caption(
             "Soft bodies",
-            "The six 2D layouts, with their points and springs. Their eyes",
-            "are attach points. Below, 3D jellies shake the plates they hit.",
+            "Above: the six 2D layouts, with their points and springs.",
+            "Below: 3D jellies shake what they hit. All eyes are attach points.",
             "<color=#ffd91f>Space</color> hop     <color=#ffd91f>S</color> shake the plates"),
     ];
 }

@@ -52,7 +52,7 @@ public sealed class Jelly : GameStateMachineUser
 
     public NativeSoftSprite SoftSprite => _softSprite;
 
-    /// <summary>The jelly takes a copy, since it lays its level's picture on it and other levels may share the material.</summary>
+    /// <summary>The jelly takes a copy, since it lays its own picture on it and levels may share a material.</summary>
     public Material JellyMaterial
     {
         set

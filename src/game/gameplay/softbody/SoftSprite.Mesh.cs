@@ -34,7 +34,7 @@ public abstract partial class SoftSprite
         InitMesh();
     }
 
-    /// <summary>Without a sprite, the renderer's mesh is the picture. It is copied, since other objects may show it too.</summary>
+    /// <summary>Without a sprite, the renderer's mesh is the picture. It is copied, since others may show it too.</summary>
     private void CopyVertices(Mesh given)
     {
         (m_Vertices, m_InitialVertexPositions) = ([.. given.Vertices], [.. given.Vertices]);

@@ -24,8 +24,11 @@ public sealed class SoftMeshTests : IDisposable
         AssertNear(Vector3.Up, outer[0]);
         AssertNear(Vector3.Down, outer[^1]);
         Assert.All(outer, place => Assert.Equal(1, place.Length(), 1e-4f));
-        Assert.Equal([1, .. Enumerable.Repeat(steps, steps - 1), 1], outer.CountBy(at => MathF.Round(at.Y, 3)).Select(ring => ring.Value));
-        Assert.All(soft.ReferencePoints![1..], point => Assert.True(point is { Radius: > 0.99f and < 1.01f, PointObject.IsActive: true }));
+        Assert.Equal(
+            [1, .. Enumerable.Repeat(steps, steps - 1), 1],
+            outer.CountBy(at => MathF.Round(at.Y, 3)).Select(ring => ring.Value));
+        Assert.All(soft.ReferencePoints![1..], point => Assert.Equal(1, point.Radius, 1e-4f));
+        Assert.Equal(soft.ReferencePoints.Count, Scenes.All<Body3D>().Length);
         AssertNear(new(4), soft.Shown.Bounds.Size);
     }
 

@@ -23,7 +23,7 @@ public sealed class SoftSpriteBuildTests : IDisposable
         _launch.StopPhysics();
         var (plain, braced) = (Build(attachNeighbors: false), Build(attachNeighbors: true));
 
-        Assert.Equal(places, string.Join(' ', plain.Places.Select(at => FormattableString.Invariant($"{Short(at.X)},{Short(at.Y)}"))));
+        Assert.Equal(places, string.Join(' ', plain.Places.Select(at => $"{Short(at.X)},{Short(at.Y)}")));
         Assert.Equal(central, plain.GetCentralPointIndex());
         Assert.Equal("Blob Central Ref Point", plain.CentralPoint!.PointObject!.Name);
         Assert.All(plain.Bodies.ToArray(), point => Assert.Equal(radius, point.Radius));
@@ -33,7 +33,8 @@ public sealed class SoftSpriteBuildTests : IDisposable
         // Wherever the central point lies, the picture stays where it was put.
         AssertNear(Vector3.Zero, plain.Transform.ToWorld(plain.Shown.Bounds.Center));
 
-        static float Short(float value) => MathF.Round(value, 3) + 0;
+        // Adding 0 takes the sign off a negative zero.
+        static string Short(float value) => FormattableString.Invariant($"{MathF.Round(value, 3) + 0}");
 
         NativeSoftSprite Build(bool attachNeighbors) => _launch.Build(soft =>
         {

@@ -169,8 +169,9 @@ public sealed class SoftSpriteMeshTests : IDisposable
         Assert.Equal(0, Allocations.Of(() =>
         {
             soft.Point(1).Position += Nudge;
-            soft.SetKinematic(soft.IsGrounded(LayerSet.All, 1), centralPointOnly: true);
+            soft.AddForce(Vector3.Up, centralPointOnly: true);
             _launch.Step();
         }));
+        Assert.Equal(0, Allocations.Of(() => soft.IsGrounded(LayerSet.All, 1)));
     }
 }
