@@ -1,6 +1,6 @@
 namespace Kelp.Showcase;
 
-/// <summary>Makes the soft sprite on its object hop on the spot, now and then and at the space bar.</summary>
+/// <summary>Makes the soft sprite on its object hop on the spot, now and then and at the H key.</summary>
 internal sealed class Hopper : Script
 {
     private const float Period = 1.8f;
@@ -25,7 +25,7 @@ internal sealed class Hopper : Script
 
     protected override void OnFrame()
     {
-        if (Input.WentDown(Key.Space))
+        if (Input.WentDown(Key.H))
             Hop();
     }
 

@@ -15,6 +15,6 @@ internal static class SoftBodiesScene
             "Soft bodies",
             "Above: the six 2D layouts, with their points and springs.",
             "Below: 3D jellies shake what they hit. All eyes are attach points.",
-            "<color=#ffd91f>Space</color> hop     <color=#ffd91f>S</color> shake the plates"),
+            "<color=#ffd91f>H</color> hop     <color=#ffd91f>S</color> shake the plates"),
     ];
 }
