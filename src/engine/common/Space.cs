@@ -15,6 +15,9 @@ public static class Space
 
         public Vector2 XY => new(vector.X, vector.Y);
 
+        /// <summary>As seen from above.</summary>
+        public Vector2 XZ => new(vector.X, vector.Z);
+
         /// <summary>The direction at unit length, or zero for a vector too short to have one.</summary>
         public Vector3 Normalized => vector.Length() is > Tiny and var length ? vector / length : Vector3.Zero;
     }

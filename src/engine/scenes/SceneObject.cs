@@ -101,8 +101,12 @@ public sealed class SceneObject : IPerishable
 
     /// <inheritdoc cref="FirstBelow"/>
     public T[] AllBelow<T>()
-        where T : class =>
-        [.. All<T>(), .. Transform.Children.Where(child => child.Object.IsOn).SelectMany(child => child.Object.AllBelow<T>())];
+        where T : class
+    {
+        var found = new List<T>();
+        CollectBelow(found);
+        return [.. found];
+    }
 
     /// <summary>Looks on this object, then up through its ancestors.</summary>
     public T? FirstAbove<T>()
@@ -170,6 +174,22 @@ public sealed class SceneObject : IPerishable
             component.NotePlacement();
         foreach (var child in Transform.ChildSpan)
             child.Object.NotePlacement();
+    }
+
+    internal void CollectBelow<T>(List<T> into)
+        where T : class
+    {
+        foreach (var component in Components)
+        {
+            if (component is T found)
+                into.Add(found);
+        }
+
+        foreach (var child in Transform.ChildSpan)
+        {
+            if (child.Object.IsOn)
+                child.Object.CollectBelow(into);
+        }
     }
 
     internal void ReconcileTree()

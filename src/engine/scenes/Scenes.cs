@@ -63,7 +63,24 @@ public sealed class Scenes
 
     /// <summary>Every such component on an active object, in hierarchy order.</summary>
     public static T[] All<T>()
-        where T : class => [.. Current._roots.Where(root => root.IsActive).SelectMany(root => root.AllBelow<T>())];
+        where T : class
+    {
+        var found = new List<T>();
+        Collect(found);
+        return [.. found];
+    }
+
+    /// <summary>Refills a list with what <see cref="All"/> finds, for those who ask every frame.</summary>
+    public static void Collect<T>(List<T> into)
+        where T : class
+    {
+        into.Clear();
+        foreach (var root in Current.Roots)
+        {
+            if (root.IsActive)
+                root.CollectBelow(into);
+        }
+    }
 
     internal void AddRoot(SceneObject root)
     {
