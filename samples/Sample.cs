@@ -16,7 +16,11 @@ internal sealed record Sample(string Name, string Summary, GameDefinition Game)
     /// <param name="settings">Assets to load by name besides the shipped ones, or in their place.</param>
     public static GameDefinition GameOf(Func<IEnumerable<Template>> scene, params (string Name, Func<Asset> Make)[] settings)
     {
-        var assets = new Dictionary<string, Func<Asset>>(ShippedSettings.ByName) { [nameof(CoreSettings)] = OneLevel };
+        var assets = new Dictionary<string, Func<Asset>>(ShippedSettings.ByName)
+        {
+            [nameof(CoreSettings)] = OneLevel,
+            [nameof(GeneralAISettings)] = Tags.AgentSettings,
+        };
         foreach (var (name, make) in settings)
             assets[name] = make;
 
