@@ -5,6 +5,7 @@ internal sealed record Sample(string Name, string Summary, GameDefinition Game)
 {
     public static IReadOnlyList<Sample> All { get; } =
     [
+        new("gatherers", "Workers who harvest, carry round a wall and flee from a beast.", GameOf(GatherersScene.Build)),
         new("runner", "A run through coins, a magnet, damage and a cure to the finish and the claim.", RunnerScene.Game),
         new("game", "The jelly game, with the mouse controller and the cheat actions.", JellyWellGame.Definition),
         new("soft-bodies", "The six 2D layouts, and 3D jellies that shake what they hit.", SoftBodiesScene.Game),

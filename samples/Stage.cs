@@ -3,7 +3,8 @@ namespace Kelp.Showcase;
 /// <summary>What the sample scenes have in common: daylight, a ground, plain solids, and a caption.</summary>
 internal static class Stage
 {
-    private const int GroundOrder = -10;
+    public const int GroundOrder = -10;
+
     private const float TitleHeight = 130;
     private const float LineHeight = 46;
 

@@ -1,0 +1,37 @@
+using Kelp.Showcase;
+
+namespace Kelp.Tests;
+
+public sealed class GatherersSampleTests
+{
+    [Fact]
+    public void Workers_fill_the_stockpile_flee_from_the_beast_and_never_walk_through_an_obstacle()
+    {
+        using var game = new TestLaunch(Sample.Named("gatherers")!.Game, isEditor: true) { FrameTime = 0.05f };
+        game.Step(2);
+        var (walkers, obstacles, stockpile) = (Scenes.All<Walker>(), Scenes.All<Obstacle>(), Scenes.First<StockPile>()!);
+        var planks = stockpile.Object.First<Puppet>()!.Gestures[0].Part;
+        bool hasFledFromLoad = false;
+
+        game.PlayUntil(
+            () =>
+            {
+                Assert.All(walkers, walker => Assert.DoesNotContain(obstacles, obstacle => Touch(walker, obstacle)));
+                hasFledFromLoad |= walkers.Any(IsFleeingFromLoad);
+                if (Clock.FrameCount % 40 == 0 || walkers.Any(IsFleeingFromLoad)) File.AppendAllText("/tmp/ai-log", $"{Clock.Time:0.0} {stockpile._stockpileText.Text} {walkers.Any(IsFleeingFromLoad)} {walkers.Count(w => w.Speed == 6)}\n");
+                return hasFledFromLoad && planks.LocalScale.Y > 0.95f;
+            },
+            withinSeconds: 190);
+
+        Assert.Matches(@"^1\d\d/200$", stockpile._stockpileText.Text);
+    }
+
+    private static bool IsFleeingFromLoad(Walker walker) => walker is { Speed: 6, RemainingDistance: > 1 } && Array.Exists(
+        Scenes.All<GatherableResource>(), load => load.Object.Name == "Dropped logs" && load.Transform.InRange(walker.Transform, 1));
+
+    private static bool Touch(Walker walker, Obstacle obstacle)
+    {
+        var beyond = Vector2.Abs(obstacle.Transform.ToLocal(walker.Transform.Position).XZ) - obstacle.Size / 2;
+        return Vector2.Max(beyond, Vector2.Zero).Length() < obstacle.Radius + 0.4f;
+    }
+}
