@@ -3,7 +3,7 @@ namespace Kelp.Engine;
 /// <summary>Plays clips on its object and the objects below it, on game time, and fades from each to the next.</summary>
 public sealed class ClipPlayer : Script
 {
-    private readonly Dictionary<(Transform, ClipAspect), ClipChannel> _channels = [];
+    private readonly ClipChannels _channels = new();
     private readonly List<ClipPlayback> _fadingOut = [];
     private float _fadeSeconds;
 
@@ -13,7 +13,7 @@ public sealed class ClipPlayer : Script
     /// <summary>Plays a clip from its start. It takes over at a fixed speed from earlier clips, or from rest.</summary>
     public ClipPlayback Play(MotionClip clip, float fadeSeconds = 0)
     {
-        var playback = new ClipPlayback(clip, [.. clip.Tracks.Select(ChannelOf)]);
+        var playback = _channels.Bind(clip, Transform);
         if (Current is not null)
             _fadingOut.Add(Current);
         _fadeSeconds = fadeSeconds;
@@ -34,8 +34,7 @@ public sealed class ClipPlayer : Script
             earlier.Mix();
         }
 
-        foreach (var channel in _channels.Values)
-            channel.Show();
+        _channels.Show();
         if (hasEnded)
             current.AnnounceEnd();
     }
@@ -51,17 +50,4 @@ public sealed class ClipPlayer : Script
             earlier.Weight *= (1 - weight) / (1 - current.Weight);
         current.Weight = weight;
     }
-
-    private ClipChannel ChannelOf(ClipTrack track)
-    {
-        var part = PartAt(track.Path);
-        if (!_channels.TryGetValue((part, track.Aspect), out var channel))
-            channel = _channels[(part, track.Aspect)] = new ClipChannel(part, track.Aspect);
-        return channel;
-    }
-
-    private Transform PartAt(string path) => path.Split('/', StringSplitOptions.RemoveEmptyEntries).Aggregate(
-        Transform,
-        (parent, name) => parent.Children.FirstOrDefault(child => child.Object.Name == name)
-            ?? throw new InvalidOperationException($"{Object.Name} has no part \"{path}\" for a clip to move."));
 }

@@ -1,6 +1,6 @@
 namespace Kelp.Engine;
 
-/// <summary>A movement drawn as curves over the transforms of a hierarchy, for a <see cref="ClipPlayer"/> to play.</summary>
+/// <summary>A movement drawn as curves over the transforms of a hierarchy.</summary>
 public sealed class MotionClip(float seconds, params ClipTrack[] tracks) : Asset
 {
     public float Seconds { get; } = seconds > 0 ? seconds : throw new ArgumentOutOfRangeException(nameof(seconds));

@@ -1,59 +1,57 @@
-using System.Runtime.InteropServices;
-
 namespace Kelp.Engine;
 
+/// <summary>The clip that shows a cue.</summary>
+public sealed record Gesture(Cue Cue, MotionClip Clip);
+
 /// <summary>
-/// Poses the parts of a figure from cues: numbers, switches and one-off beats. The game says what is going on, and the
-/// gestures say what that looks like. A cue that no gesture follows does nothing.
+/// Poses a figure from cues. The game says what is going on, and each gesture's clip is mixed in as strongly as its cue
+/// is set: running, if it loops, and otherwise in its last pose. A cue that no gesture shows does nothing.
 /// </summary>
 public sealed class Puppet : Script
 {
-    private readonly Dictionary<Cue, Signal> _signals = [];
-    private Pose[] _rests = [];
+    private readonly ClipChannels _channels = new();
+    private readonly Dictionary<Cue, float> _values = [];
 
     [Authored] public Gesture[] Gestures { get; set; } = [];
 
     /// <summary>How long the figure takes to follow a cue from 0 to 1.</summary>
     [Authored] public float BlendSeconds { get; set; } = 0.15f;
 
-    /// <summary>How long a fired cue takes to go out to 1 and back.</summary>
-    [Authored] public float BeatSeconds { get; set; } = 0.3f;
+    // Bound at first use: another component of the object may be created, and give a cue, before this one.
+    private (Cue Cue, ClipPlayback Playback)[] Playing => field ??= Array.ConvertAll(Gestures, Bind);
 
-    public void Set(Cue cue, float value) => SignalOf(cue).Wanted = value;
+    public void Set(Cue cue, float value) => _values[cue] = value;
 
     public void Set(Cue cue, bool isOn) => Set(cue, isOn ? 1 : 0);
 
-    public void Fire(Cue cue) => SignalOf(cue).BeatLeft = 1;
-
-    protected override void OnCreated() => _rests = Array.ConvertAll(Gestures, gesture => gesture.Part.Local);
+    /// <summary>Plays the cue's clip from its start, at full strength. Such a clip ends at rest.</summary>
+    public void Fire(Cue cue)
+    {
+        Set(cue, 1);
+        foreach (var (shown, playback) in Playing)
+        {
+            if (shown == cue)
+                (playback.Time, playback.Weight) = (0, 1);
+        }
+    }
 
     protected override void OnAfterFrame()
     {
-        foreach (var signal in _signals.Values)
-            signal.Advance(Clock.FrameTime / BlendSeconds, Clock.FrameTime / BeatSeconds);
+        float step = Clock.FrameTime / BlendSeconds;
+        foreach (var (cue, playback) in Playing)
+        {
+            playback.Weight += Math.Clamp(_values.GetValueOrDefault(cue) - playback.Weight, -step, step);
+            playback.Advance(Clock.FrameTime);
+            playback.Mix();
+        }
 
-        for (int i = 0; i < Gestures.Length; i++)
-            Gestures[i].Part.Local = _rests[i];
-        foreach (var gesture in Gestures)
-            gesture.Apply(SignalOf(gesture.Cue).Weight);
+        _channels.Show();
     }
 
-    private Signal SignalOf(Cue cue) => CollectionsMarshal.GetValueRefOrAddDefault(_signals, cue, out _) ??= new Signal();
-
-    private sealed class Signal
+    private (Cue, ClipPlayback) Bind(Gesture gesture)
     {
-        private float _shown;
-
-        public float Wanted { get; set; }
-
-        public float BeatLeft { get; set; }
-
-        public float Weight => _shown + float.SinPi(BeatLeft);
-
-        public void Advance(float blendStep, float beatStep)
-        {
-            _shown += Math.Clamp(Wanted - _shown, -blendStep, blendStep);
-            BeatLeft = Math.Max(BeatLeft - beatStep, 0);
-        }
+        var playback = _channels.Bind(gesture.Clip, Transform);
+        playback.Time = gesture.Clip.Seconds;
+        return (gesture.Cue, playback);
     }
 }

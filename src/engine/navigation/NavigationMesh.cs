@@ -64,7 +64,7 @@ internal sealed class NavigationMesh(Cell[] cells)
             foreach (var gate in cell.Gates)
             {
                 var next = _arrivals[cell].Pass(gate, goal);
-                if (_explored.Contains(gate.To) || (_arrivals.TryGetValue(gate.To, out var known) && known.Estimate <= next.Estimate))
+                if (_arrivals.TryGetValue(gate.To, out var known) && (known.Beats(next) || _explored.Contains(gate.To)))
                     continue;
 
                 _arrivals[gate.To] = next;
@@ -115,6 +115,8 @@ internal sealed class NavigationMesh(Cell[] cells)
 
     private readonly record struct Arrival(Gate? Through, Vector2 At, float Walked, float Estimate)
     {
+        public bool Beats(Arrival other) => Estimate <= other.Estimate;
+
         public Arrival Pass(Gate gate, Vector2 goal)
         {
             var at = gate.Opening.Clamp(gate.Opening.Crossing(At, goal));

@@ -2,7 +2,8 @@ namespace Kelp.Tests;
 
 public sealed class PuppetTests : IDisposable
 {
-    private static readonly Cue Reach = Cue.Named("Reach"), Cheer = Cue.Named("Cheer"), Wave = Cue.Named("Wave");
+    private static readonly Cue Reach = Cue.Named("Reach"), Lift = Cue.Named("Lift");
+    private static readonly Cue Cheer = Cue.Named("Cheer"), Wave = Cue.Named("Wave");
 
     private readonly TestLaunch _game = TestLaunch.Of();
     private readonly Puppet _puppet;
@@ -10,19 +11,19 @@ public sealed class PuppetTests : IDisposable
 
     public PuppetTests()
     {
-        var arm = Template.Of("Arm").At(1, 0);
+        var toAndFro = new Curve((0, 0), (0.5f, 40), (1, 0));
         var puppet = new Puppet
         {
             BlendSeconds = 0.5f,
-            BeatSeconds = 1,
             Gestures =
             [
-                new(Reach, arm.Transform) { Shift = Vector3.Right * 4, Growth = Vector3.Right },
-                new(Cheer, arm.Transform) { Shift = Vector3.Up },
-                new(Wave, arm.Transform) { Turn = new(0, 0, 40), SwingsPerSecond = 1 },
+                new(Reach, new MotionClip(1, new ClipTrack("Arm", ClipAspect.Position, X: new((0, 1), (1, 5))))),
+                new(Lift, new MotionClip(1, new ClipTrack("Arm", ClipAspect.Position, Y: new((0, 1))))),
+                new(Cheer, new MotionClip(1, new ClipTrack("Arm", ClipAspect.Position, Y: new((0, 0), (0.25f, 1), (1, 0))))),
+                new(Wave, new MotionClip(1, new ClipTrack("Arm", ClipAspect.Angles, Z: toAndFro)) { Loops = true }),
             ],
         };
-        Template.Of("Figure").With(puppet).Holding(arm);
+        Template.Of("Figure").With(puppet).Holding(Template.Of("Arm").At(1, 0));
 
         // A copy, which must move its own arm and not the template's.
         _puppet = puppet.Copy();
@@ -35,37 +36,39 @@ public sealed class PuppetTests : IDisposable
     public void Numbers_and_switches_blend_in_add_up_and_blend_out()
     {
         _puppet.Set(Cue.Named("Reach"), 0.5f);
-        _puppet.Set(Cheer, true);
+        _puppet.Set(Lift, true);
 
         _game.Play(seconds: 0.25f);
         AssertArmAt(3, 0.5f);
         _game.Play(seconds: 1);
         AssertArmAt(3, 1);
-        Assert.Equal(1.5f, _arm.LocalScale.X, 0.001f);
 
-        _puppet.Set(Cheer, false);
+        _puppet.Set(Lift, false);
         _game.Play(seconds: 1);
         AssertArmAt(3, 0);
     }
 
     [Fact]
-    public void A_fired_cue_goes_out_and_back_once()
+    public void A_fired_cue_plays_its_clip_once_each_time()
     {
-        _puppet.Fire(Cheer);
+        for (int i = 0; i < 2; i++)
+        {
+            _puppet.Fire(Cheer);
 
-        _game.Play(seconds: 0.5f);
-        AssertArmAt(1, 1);
-        _game.Play(seconds: 1);
-        AssertArmAt(1, 0);
+            _game.Play(seconds: 0.25f);
+            AssertArmAt(1, 1);
+            _game.Play(seconds: 1);
+            AssertArmAt(1, 0);
+        }
     }
 
     [Fact]
-    public void A_swinging_part_goes_to_either_side_and_allocates_nothing()
+    public void A_looping_clip_runs_while_its_cue_is_on_and_allocates_nothing()
     {
         _puppet.Set(Wave, true);
 
-        _game.Play(seconds: 0.75f);
-        Assert.Equal(-40, _arm.LocalAngles.Z, 0.01f);
+        _game.Play(seconds: 1);
+        Assert.Equal(0, _arm.LocalAngles.Z, 0.01f);
         _game.Play(seconds: 0.5f);
         Assert.Equal(40, _arm.LocalAngles.Z, 0.01f);
         Assert.Equal(0, Allocations.Of(() => _game.Step()));
