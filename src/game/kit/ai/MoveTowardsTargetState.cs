@@ -25,7 +25,8 @@ public sealed class MoveTowardsTargetState : AIState
         Transform transform, Body3D rigidBody, Func<Transform?> getNearestTarget, Vector2 runSpeedRange, int direction)
         : this(transform, getNearestTarget, runSpeedRange, direction) => _rb = rigidBody;
 
-    private MoveTowardsTargetState(Transform transform, Func<Transform?> getNearestTarget, Vector2 runSpeedRange, int direction) =>
+    private MoveTowardsTargetState(
+        Transform transform, Func<Transform?> getNearestTarget, Vector2 runSpeedRange, int direction) =>
         (_transform, _getNearestTarget, _runSpeedRange, _direction) = (transform, getNearestTarget, runSpeedRange, direction);
 
     public Vector3 Velocity

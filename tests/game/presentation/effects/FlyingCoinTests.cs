@@ -44,6 +44,17 @@ public sealed class FlyingCoinTests : IDisposable
     }
 
     [Fact]
+    public void The_demonstration_sends_twenty_coins_at_once_after_a_second()
+    {
+        _game.Add(new Samples()).Transform.Position = Vector3.Right;
+
+        _game.PlayUntil(() => Scenes.First<FlyingUIPoolMember>() is not null);
+
+        Assert.Equal(1, Clock.Time, 0.02f);
+        Assert.Equal(Enumerable.Repeat(660f, 20), Scenes.All<FlyingUIPoolMember>().Select(coin => coin.Transform.Position.X));
+    }
+
+    [Fact]
     public void A_coin_taken_back_in_flight_pays_its_own_worth_when_it_next_rises_as_rain()
     {
         _flight.animationsDuration = 3;

@@ -1,4 +1,4 @@
-/// <summary>Notices a beast in its object's trigger, and forgets it a while after it has left, even if it has come back.</summary>
+/// <summary>Notices a beast in its object's trigger, and forgets it a while after it has left, even if it is back.</summary>
 public sealed class EnemyDetector : Script
 {
     private const float SecondsToForget = 3;

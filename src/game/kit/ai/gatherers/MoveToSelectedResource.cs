@@ -1,5 +1,6 @@
 /// <summary>Walks to the worker's target, and counts the time in which it gets nowhere.</summary>
-public sealed class MoveToSelectedResource(Gatherer gatherer, Walker walker, Puppet puppet) : GathererWalk(gatherer, walker, puppet)
+public sealed class MoveToSelectedResource(Gatherer gatherer, Walker walker, Puppet puppet)
+    : GathererWalk(gatherer, walker, puppet)
 {
     private Vector3 _lastPosition;
 
