@@ -8,8 +8,8 @@ internal static class Woodland
     private static readonly Mesh Cube = Shapes.Cube(), Sphere = Shapes.Sphere(), Capsule = Shapes.Capsule();
 
     /// <summary>The earth under the meadow.</summary>
-    public static Template Bank(Vector2 size) => Template.Of("Bank").At(0, -0.7f).Scaled(size.X, 1.4f, size.Y)
-        .With(new MeshRenderer { Mesh = Cube, Material = Stage.Lit(Palette.Chocolate.Light), Order = Stage.GroundOrder - 1 });
+    public static Template Bank(Vector2 size) =>
+        Underlay("Bank", Palette.Chocolate.Light, Stage.GroundOrder - 1).At(0, -0.7f).Scaled(size.X, 1.4f, size.Y);
 
     /// <summary>The stump stays, and stays in the way, when the tree is gone.</summary>
     public static Template Tree(Color leaves) => Template.Of("Stump").With(new Obstacle { Radius = 0.15f }).Holding(
@@ -24,7 +24,7 @@ internal static class Woodland
             Stage.Solid("Cap", Cube, Palette.Steel.Bright).At((i - 2) * (length - 0.7f) / 4, 0.95f).Scaled(0.7f, 0.3f, 0.9f)));
 
     public static Template Boulder(float radius) => Template.Of("Boulder").With(new Obstacle { Radius = radius })
-        .Holding(Stage.Solid("Rock", Sphere, Palette.Steel.Main).At(0, radius * 0.6f).Scaled(2 * radius, 1.3f * radius, 2 * radius));
+        .Holding(Stage.Solid("Rock", Sphere, Palette.Steel.Main).At(0, radius * 0.8f).Scaled(radius * 2));
 
     public static Template Logs() => Template.Of("Logs").Holding(Log(0, -0.14f), Log(0, 0.14f), Log(0.24f, 0));
 
@@ -36,24 +36,23 @@ internal static class Woodland
     }
 
     /// <summary>Planks that rise between four posts, just beyond the spot where the workers unload.</summary>
-    public static Template Stockpile(TextLabel count, int capacity)
-    {
-        var planks = Template.Of("Planks").At(0, 0.15f).Scaled(1, 0.01f, 1).Holding(Enumerable.Range(0, PlankLayers).Select(Planks));
-        Gesture rise = new(Cue.Named("Pct"), planks.Transform) { Growth = Vector3.Up };
-        return Template.Of("Stockpile")
-            .With(new Puppet { Gestures = [rise] }, new StockPile { _stockpileText = count, _maxHeld = capacity })
-            .Holding(Template.Of("Rack").At(0, 0, -0.8f).With(new Obstacle { Size = new(2.8f, 1.6f) }).Holding(
-                Stage.Solid("Pallet", Cube, Palette.Chocolate.Main).At(0, 0.07f).Scaled(2.8f, 0.14f, 1.6f),
-                planks,
-                Post(-1, -1), Post(-1, 1), Post(1, -1), Post(1, 1)));
-    }
+    public static Template Stockpile(TextLabel count, int capacity) => Template.Of("Stockpile")
+        .With(new Puppet { Gestures = [Motions.PileUp()] }, new StockPile { _stockpileText = count, _maxHeld = capacity })
+        .Holding(Template.Of("Rack").At(0, 0, -0.8f).With(new Obstacle { Size = new(2.8f, 1.6f) }).Holding(
+            Underlay("Pallet", Palette.Chocolate.Main, Stage.GroundOrder + 1).At(0, 0.04f).Scaled(2.8f, 0.08f, 1.6f),
+            Template.Of("Planks").At(0, 0.08f).Scaled(1, 0, 1).Holding(Enumerable.Range(0, PlankLayers).Select(Planks)),
+            Post(-1, -1), Post(-1, 1), Post(1, -1), Post(1, 1)));
 
-    private static Template Log(float y, float z) =>
-        Stage.Solid("Log", Capsule, y > 0 ? Palette.Oak.Light : Palette.Oak.Main).At(0, y, z).Turned(z: 90).Scaled(0.28f, 0.5f, 0.28f);
+    /// <summary>A slab that is drawn before whatever lies on it.</summary>
+    private static Template Underlay(string name, Color color, int order) =>
+        Template.Of(name).With(new MeshRenderer { Mesh = Cube, Material = Stage.Lit(color), Order = order });
+
+    private static Template Log(float y, float z) => Stage.Solid("Log", Capsule, y > 0 ? Palette.Oak.Light : Palette.Oak.Main)
+        .At(0, y, z).Turned(z: 90).Scaled(0.28f, 0.5f, 0.28f);
 
     private static Template Planks(int layer) => Stage.Solid("Layer", Cube, layer % 2 == 0 ? Palette.Oak.Main : Palette.Oak.Light)
         .At(0, (layer + 0.5f) * 0.22f).Scaled(2.3f, 0.22f, 1.3f);
 
     private static Template Post(int x, int z) =>
-        Stage.Solid("Post", Cube, Palette.Chocolate.Light).At(x * 1.3f, 1.05f, z * 0.7f).Scaled(0.16f, 1.8f, 0.16f);
+        Stage.Solid("Post", Cube, Palette.Chocolate.Light).At(x * 1.3f, 0.98f, z * 0.7f).Scaled(0.16f, 1.8f, 0.16f);
 }

@@ -5,29 +5,31 @@ namespace Kelp.Tests;
 public sealed class GatherersSampleTests
 {
     [Fact]
-    public void Workers_fill_the_stockpile_flee_from_the_beast_and_never_walk_through_an_obstacle()
+    public void Workers_build_up_the_stockpile_flee_from_the_beast_and_never_walk_through_an_obstacle()
     {
         using var game = new TestLaunch(Sample.Named("gatherers")!.Game, isEditor: true) { FrameTime = 0.05f };
         game.Step(2);
         var (walkers, obstacles, stockpile) = (Scenes.All<Walker>(), Scenes.All<Obstacle>(), Scenes.First<StockPile>()!);
-        var planks = stockpile.Object.First<Puppet>()!.Gestures[0].Part;
-        bool hasFledFromLoad = false;
+        var planks = stockpile.Object.AllBelow<MeshRenderer>().First(part => part.Object.Name == "Layer").Transform.Parent!;
+        bool hasFled = false;
 
+        // Drawing would be most of the cost of a frame.
+        Camera.Main!.Layers = default;
         game.PlayUntil(
             () =>
             {
                 Assert.All(walkers, walker => Assert.DoesNotContain(obstacles, obstacle => Touch(walker, obstacle)));
-                hasFledFromLoad |= walkers.Any(IsFleeingFromLoad);
-                if (Clock.FrameCount % 40 == 0 || walkers.Any(IsFleeingFromLoad)) File.AppendAllText("/tmp/ai-log", $"{Clock.Time:0.0} {stockpile._stockpileText.Text} {walkers.Any(IsFleeingFromLoad)} {walkers.Count(w => w.Speed == 6)}\n");
-                return hasFledFromLoad && planks.LocalScale.Y > 0.95f;
+                hasFled |= walkers.Any(IsFleeingFromLoad);
+                return hasFled && planks.LocalScale.Y > 0.25f;
             },
-            withinSeconds: 190);
+            withinSeconds: 120);
 
-        Assert.Matches(@"^1\d\d/200$", stockpile._stockpileText.Text);
+        Assert.Matches(@"^1\d\d/400$", stockpile._stockpileText.Text);
     }
 
     private static bool IsFleeingFromLoad(Walker walker) => walker is { Speed: 6, RemainingDistance: > 1 } && Array.Exists(
-        Scenes.All<GatherableResource>(), load => load.Object.Name == "Dropped logs" && load.Transform.InRange(walker.Transform, 1));
+        Scenes.All<GatherableResource>(),
+        load => load.Object.Name == "Dropped logs" && load.Transform.InRange(walker.Transform, 1));
 
     private static bool Touch(Walker walker, Obstacle obstacle)
     {
