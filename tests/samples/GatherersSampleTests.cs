@@ -18,7 +18,7 @@ public sealed class GatherersSampleTests
         game.PlayUntil(
             () =>
             {
-                Assert.All(walkers, walker => Assert.DoesNotContain(obstacles, obstacle => Touch(walker, obstacle)));
+                Assert.All(walkers, walker => Assert.DoesNotContain(obstacles, obstacle => obstacle.GapTo(walker) < 0.4f));
                 hasFled |= walkers.Any(IsFleeingFromLoad);
                 return hasFled && planks.LocalScale.Y > 0.25f;
             },
@@ -30,10 +30,4 @@ public sealed class GatherersSampleTests
     private static bool IsFleeingFromLoad(Walker walker) => walker is { Speed: 6, RemainingDistance: > 1 } && Array.Exists(
         Scenes.All<GatherableResource>(),
         load => load.Object.Name == "Dropped logs" && load.Transform.InRange(walker.Transform, 1));
-
-    private static bool Touch(Walker walker, Obstacle obstacle)
-    {
-        var beyond = Vector2.Abs(obstacle.Transform.ToLocal(walker.Transform.Position).XZ) - obstacle.Size / 2;
-        return Vector2.Max(beyond, Vector2.Zero).Length() < obstacle.Radius + 0.4f;
-    }
 }

@@ -58,7 +58,7 @@ public sealed class WalkerTests
                 walker.GoTo(trip < 5 ? new Vector3(Draw(-12, 12), 0, Draw(-12, 12)) : home);
                 game.PlayUntil(() =>
                 {
-                    Assert.All(blocks, block => Assert.True(DistanceTo(block, walker) > Clearance - 0.01f, $"Seed {seed}"));
+                    Assert.All(Scenes.All<Obstacle>(), block => Assert.True(block.GapTo(walker) > Clearance - 0.01f));
                     return walker.RemainingDistance == 0;
                 });
             }
@@ -135,11 +135,5 @@ public sealed class WalkerTests
         var walker = game.Add(new Walker { Speed = 4 });
         walker.Transform.Position = new Vector3(x, 0, z);
         return walker;
-    }
-
-    private static float DistanceTo(Template block, Walker walker)
-    {
-        var beyond = Vector2.Abs(block.Transform.ToLocal(walker.Transform.Position).XZ) - block.Object.First<Obstacle>()!.Size / 2;
-        return Vector2.Max(beyond, Vector2.Zero).Length();
     }
 }
