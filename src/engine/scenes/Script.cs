@@ -39,8 +39,10 @@ public abstract class Script : Component
     protected virtual void OnQuit() { }
 
     /// <summary>Calls a method after some game seconds, unless the script has been destroyed by then.</summary>
-    protected void After(float seconds, Action method) =>
-        Runtime.Current.Scheduler.Add(new TimedCall(this, method, Wait.Seconds(seconds)));
+    protected void After(float seconds, Action method) => After(Wait.Seconds(seconds), method);
+
+    /// <summary>The same, after a wait of any kind.</summary>
+    protected void After(Wait wait, Action method) => Runtime.Current.Scheduler.Add(new TimedCall(this, method, wait));
 
     /// <summary>Calls a method again and again, on game time, until the script is destroyed.</summary>
     protected void Every(float seconds, Action method, float firstAfter) =>

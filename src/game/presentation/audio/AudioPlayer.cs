@@ -19,8 +19,10 @@ public class AudioPlayer : Script
 
         // The clip that was playing has been replaced, so its end must not cut this one short.
         CancelTimers(PlayNext);
+
+        // Real time, like the clip itself: a dialog holds game time, and would leave a silence as long as it was up.
         if (isLooped)
-            After(audioSource.Clip!.Seconds, PlayNext);
+            After(Wait.RealSeconds(audioSource.Clip!.Seconds), PlayNext);
     }
 
     public void Play(float delay) => After(delay, Play);

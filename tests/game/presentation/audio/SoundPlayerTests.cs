@@ -36,6 +36,17 @@ public class SoundPlayerTests
         Assert.Equal(0.8f, player.audioSource.Position, 0.05f);
     }
 
+    [Fact]
+    public void Music_leaves_no_gap_while_game_time_is_held()
+    {
+        using var game = Framework.Launch();
+        var source = game.Add(new SoundSource(), Looping<AudioPlayer>(A), new ClockHold());
+
+        game.Play(1.5f);
+
+        Assert.Equal(0.5f, source.Position, 0.05f);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
