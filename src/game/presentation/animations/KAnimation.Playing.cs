@@ -1,5 +1,6 @@
 namespace Kelp.Animations;
 
+// How an animation is built, played, looped and ended.
 public abstract partial class KAnimation
 {
     private Routine? _playRoutine;

@@ -53,7 +53,10 @@ public abstract partial class KAnimation : Script
     private float _calculatedDuration = NotDrawn;
     private float _calculatedTo = NotDrawn;
     private bool _isCustomDuration;
+
+    /// <summary>Kept apart from the drawn duration, which a movement's half mode doubles for one tween.</summary>
     private float _customDuration;
+
     private bool _isMeasuringChain;
 
     /// <summary>What is animated: the component's own object, unless another is set.</summary>

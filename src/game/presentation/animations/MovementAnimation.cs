@@ -3,7 +3,7 @@ namespace Kelp.Animations;
 /// <summary>Moves the target to a point, or along an axis.</summary>
 public sealed class MovementAnimation : DestinationAnimation
 {
-    /// <summary>Begins one destination back and goes twice as far, so that a loop swings evenly about the resting place.</summary>
+    /// <summary>Begins one destination back and goes twice as far, so that a loop swings evenly about its place.</summary>
     [Authored] internal bool _isHalf;
 
     /// <summary>Off, the destination is <see cref="KAnimation.to"/> along the axis.</summary>

@@ -1,6 +1,6 @@
 namespace Kelp.Animations;
 
-/// <summary>Springs its object up from nothing each time it is shown. One that is hidden again within the delay is never seen.</summary>
+/// <summary>Springs its object up from nothing each time it is shown. Hidden again within the delay, it is never seen.</summary>
 public sealed class PopInWhenShown : Script
 {
     [Authored] internal float _delay;

@@ -7,7 +7,10 @@ public sealed class TweenSettings : SingletonData<TweenSettings>
     public float killDelay = 0.05f;
 
     public PunchData UIPunch = new() { duration = 0.3f, amplitude = 0.2f, ease = Ease.InOutSine, vibrato = 8, elasticity = 1 };
-    public PunchData GameplayPunch = new() { duration = 0.2f, amplitude = 0.2f, ease = Ease.OutQuad, vibrato = 10, elasticity = 1 };
+
+    public PunchData GameplayPunch =
+        new() { duration = 0.2f, amplitude = 0.2f, ease = Ease.OutQuad, vibrato = 10, elasticity = 1 };
+
     public ShakeData UIShake = new();
     public ShakeData GameplayShake = new();
 }

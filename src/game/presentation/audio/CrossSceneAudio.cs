@@ -3,6 +3,7 @@ namespace Kelp.Audio;
 /// <summary>Music that goes on from scene to scene. Every scene may hold one: the first stays, and the rest give way.</summary>
 public sealed class CrossSceneAudio : AudioPlayer
 {
+    /// <summary>Tells the first from the rest, or two in one scene would each give way to the other.</summary>
     private bool _isSurvivor;
 
     public void RemoveDuplicates()

@@ -37,6 +37,9 @@ public class CameraShaker : Script
             return;
 
         _shakeTimer -= Clock.FrameTime;
-        _cameraNoise.AmplitudeGain = _shakeTimer > 0 ? _shakeProfile.intensity * Math.Min(_shakeTimer / _shakeProfile.time, 1) : 0;
+
+        // Capped, because a shorter profile may have been asked for while this shake runs.
+        float shareLeft = _shakeTimer > 0 ? Math.Min(_shakeTimer / _shakeProfile.time, 1) : 0;
+        _cameraNoise.AmplitudeGain = _shakeProfile.intensity * shareLeft;
     }
 }

@@ -1,5 +1,6 @@
 namespace Kelp;
 
+/// <summary>Turns the vibration of merges off and on.</summary>
 public sealed class SwitchVibroOnClick : StoredSwitch
 {
     public readonly DataContainer<bool> IsVibro = new("IsVibro", true);
