@@ -127,7 +127,13 @@ public sealed class KitMotionTests : KitTest
             new RandomSwiftApplier { _amplitude = 5, _axes = new(1, 0, 1) },
             new RandomRotationApplier { _amplitude = 90, _axes = Vector3.Up },
             new RandomScaleApplier { _scaleRange = new(2), _isRelative = isRelative },
-            new RandomForcesApplier { _forceRange = 5, _forceAxes = new(1, 0, 0), _torqueRange = 5, __torqueAxes = new(0, 1, 0) }));
+            new RandomForcesApplier
+            {
+                _forceRange = 5,
+                _forceAxes = new(1, 0, 0),
+                _torqueRange = 5,
+                __torqueAxes = new(0, 1, 0),
+            }));
 
         Game.Step();
 

@@ -9,34 +9,38 @@ public sealed class Flee(Gatherer gatherer, Walker walker, EnemyDetector detecto
 
     private static readonly Cue Fleeing = Cue.Named("Flee");
 
+    private readonly Walker _navMeshAgent = walker;
+    private readonly EnemyDetector _enemyDetector = detector;
+    private readonly Puppet _animator = puppet;
+    private readonly ParticleEffect _particleSystem = fright;
     private float _initialSpeed;
 
     public override void OnEnter()
     {
-        walker.Enabled = true;
+        _navMeshAgent.Enabled = true;
         _gatherer.DropAllResources();
-        puppet.Set(Fleeing, true);
-        (_initialSpeed, walker.Speed) = (walker.Speed, FLEE_SPEED);
-        fright.Play();
+        _animator.Set(Fleeing, true);
+        (_initialSpeed, _navMeshAgent.Speed) = (_navMeshAgent.Speed, FLEE_SPEED);
+        _particleSystem.Play();
     }
 
     public override void Tick()
     {
-        if (walker.RemainingDistance < ArrivalDistance)
-            walker.GoTo(FleePoint());
+        if (_navMeshAgent.RemainingDistance < ArrivalDistance)
+            _navMeshAgent.GoTo(FleePoint());
     }
 
     public override void OnExit()
     {
-        walker.Speed = _initialSpeed;
-        walker.Enabled = false;
-        puppet.Set(Fleeing, false);
+        _navMeshAgent.Speed = _initialSpeed;
+        _navMeshAgent.Enabled = false;
+        _animator.Set(Fleeing, false);
     }
 
     private Vector3 FleePoint()
     {
         var here = _gatherer.Transform.Position;
-        var away = here + (here - detector.BeastPosition).Normalized * FLEE_DISTANCE;
+        var away = here + (here - _enemyDetector.BeastPosition).Normalized * FLEE_DISTANCE;
         return WalkableGround.NearestPoint(away, GroundSearchDistance) ?? here;
     }
 }

@@ -15,16 +15,19 @@ public abstract class GathererWalk(Gatherer gatherer, Walker walker, Puppet pupp
 {
     private static readonly Cue Speed = Cue.Named("Speed");
 
+    private readonly Walker _navMeshAgent = walker;
+    private readonly Puppet _animator = puppet;
+
     public override void OnExit()
     {
-        walker.Enabled = false;
-        puppet.Set(Speed, 0);
+        _navMeshAgent.Enabled = false;
+        _animator.Set(Speed, 0);
     }
 
     protected void SetOutFor(Component place)
     {
-        walker.Enabled = true;
-        walker.GoTo(place.Transform.Position);
-        puppet.Set(Speed, 1);
+        _navMeshAgent.Enabled = true;
+        _navMeshAgent.GoTo(place.Transform.Position);
+        _animator.Set(Speed, 1);
     }
 }

@@ -3,6 +3,7 @@ public sealed class HarvestResource(Gatherer gatherer, Puppet puppet) : Gatherer
 {
     private static readonly Cue Harvest = Cue.Named("Harvest");
 
+    private readonly Puppet _animator = puppet;
     private readonly float _resourcesPerSecond = 3;
     private float _nextTakeResourceTime;
 
@@ -13,6 +14,6 @@ public sealed class HarvestResource(Gatherer gatherer, Puppet puppet) : Gatherer
 
         _nextTakeResourceTime = Clock.Time + 1 / _resourcesPerSecond;
         _gatherer.TakeFromTarget();
-        puppet.Fire(Harvest);
+        _animator.Fire(Harvest);
     }
 }
