@@ -3,29 +3,41 @@ public abstract partial class SoftBody
     /// <summary>One of a soft body's points: a 2D body, a 3D body, or a dummy with neither.</summary>
     public sealed class ReferencePoint
     {
-        public ReferencePoint(Body2D? body) => (Body2D, Collider2D) = (body, body?.Get<CircleCollider2D>());
+        private readonly Transform? m_Transform;
+        private readonly Body2D? m_RigidBody2D;
+        private readonly Body3D? m_RigidBody3D;
+        private readonly CircleCollider2D? m_CircleCollider2D;
+        private readonly SphereCollider3D? m_SphereCollider;
+        private readonly bool m_IsDummy;
+        private Vector3 m_InitialOffset;
 
-        public ReferencePoint(Body3D? body) => (Body3D, Collider) = (body, body?.Get<SphereCollider3D>());
+        public ReferencePoint(Body2D? body)
+            : this(body?.Transform) => (m_RigidBody2D, m_CircleCollider2D) = (body, body?.Get<CircleCollider2D>());
 
-        public static ReferencePoint Dummy => new((Body2D?)null);
+        public ReferencePoint(Body3D? body)
+            : this(body?.Transform) => (m_RigidBody3D, m_SphereCollider) = (body, body?.Get<SphereCollider3D>());
 
-        public Body2D? Body2D { get; }
+        private ReferencePoint(Transform? place) => (m_Transform, m_IsDummy) = (place, place is null);
 
-        public Body3D? Body3D { get; }
+        public static ReferencePoint Dummy => new(place: null);
 
-        public CircleCollider2D? Collider2D { get; }
+        public Body2D? Body2D => m_RigidBody2D;
 
-        public SphereCollider3D? Collider { get; }
+        public Body3D? Body3D => m_RigidBody3D;
+
+        public CircleCollider2D? Collider2D => m_CircleCollider2D;
+
+        public SphereCollider3D? Collider => m_SphereCollider;
 
         /// <summary>Where the point rests, in the central body's frame.</summary>
-        public Vector3 InitialOffset { get; set; }
+        public Vector3 InitialOffset { get => m_InitialOffset; set => m_InitialOffset = value; }
 
-        public bool IsDummy => Body2D is null && Body3D is null;
+        public bool IsDummy => m_IsDummy;
 
-        public SceneObject? PointObject => IsDummy ? null : Body.Object;
+        public SceneObject? PointObject => m_Transform?.Object;
 
         /// <summary>A dummy has none.</summary>
-        public Transform transform => PointObject?.Transform!;
+        public Transform transform => m_Transform!;
 
         public float Radius => Collider2D?.Radius ?? Collider?.Radius ?? 0;
 

@@ -10,6 +10,9 @@ public abstract partial class SoftBody
 
     private protected Vector3[] m_InitialAttachPointPositions = [];
 
+    /// <summary>Kept for flips, since a half turn about x reads back from a transform as half turns about y and z.</summary>
+    private protected Vector3[] _attachedAngles = [];
+
     /// <summary>The vertices are due even if no point has moved.</summary>
     private bool m_FirstUpdate;
 
@@ -30,8 +33,6 @@ public abstract partial class SoftBody
     {
         m_AttachPoints = [.. m_AttachPoints, attached];
         m_NumAttachPoints = m_AttachPoints.Length;
-        Array.Resize(ref m_InitialAttachPointPositions, m_AttachPoints.Length);
-        Array.Resize(ref _attachedSoftBodies, m_AttachPoints.Length);
         TakeAboard(m_AttachPoints.Length - 1);
         WeighAttachPoints();
     }
@@ -98,8 +99,6 @@ public abstract partial class SoftBody
         foreach (var point in Bodies)
             point.InitialOffset = Center.ToLocal(point.transform.Position);
 
-        m_InitialAttachPointPositions = new Vector3[m_AttachPoints.Length];
-        _attachedSoftBodies = new SoftBody?[m_AttachPoints.Length];
         for (int a = 0; a < m_AttachPoints.Length; a++)
             TakeAboard(a);
 
@@ -110,11 +109,18 @@ public abstract partial class SoftBody
 
     private void TakeAboard(int index)
     {
+        Array.Resize(ref m_InitialAttachPointPositions, m_AttachPoints.Length);
+        Array.Resize(ref _attachedSoftBodies, m_AttachPoints.Length);
+
         var attached = m_AttachPoints[index];
         var soft = _attachedSoftBodies[index] = attached.Object.Get<SoftBody>();
         m_InitialAttachPointPositions[index] = Center.ToLocal(attached.Position) / AttachmentScale(isSoftBody: soft is not null);
         if (soft is null)
             attached.SetParent(Transform);
+
+        // Only the first time: when the mesh is refreshed, a flip may have turned it since.
+        if (index == _attachedAngles.Length)
+            _attachedAngles = [.. _attachedAngles, attached.LocalAngles];
     }
 
     private void CalculateWeightingValues()

@@ -21,9 +21,9 @@ public abstract partial class SoftSprite
         UpdateMesh();
     }
 
-    public void SetFlipHorizontal(bool flip) => Flip(ref m_FlipX, flip, mirror: new Vector3(-1, 1, 1));
+    public void SetFlipHorizontal(bool flip) => Flip(ref m_FlipX, flip, along: Axis.X, about: Axis.Y);
 
-    public void SetFlipVertical(bool flip) => Flip(ref m_FlipY, flip, mirror: new Vector3(1, -1, 1));
+    public void SetFlipVertical(bool flip) => Flip(ref m_FlipY, flip, along: Axis.Y, about: Axis.X);
 
     private void InitPicture()
     {
@@ -58,7 +58,9 @@ public abstract partial class SoftSprite
                 triangles.AddRange(a, a + 1, b + 1, b, a, b + 1);
         }
 
-        m_Triangles = [.. triangles];
+        // Room for a quad at every vertex. Those of the last row and column stay without area.
+        m_Triangles = new int[6 * m_Vertices.Length];
+        triangles.CopyTo(m_Triangles);
     }
 
     private void InitMesh()
@@ -91,7 +93,7 @@ public abstract partial class SoftSprite
         }
     }
 
-    private void Flip(ref bool isFlipped, bool flip, Vector3 mirror)
+    private void Flip(ref bool isFlipped, bool flip, Axis along, Axis about)
     {
         if (isFlipped == flip)
             return;
@@ -100,8 +102,9 @@ public abstract partial class SoftSprite
         UpdateTextureCoords();
         for (int a = 0; a < m_InitialAttachPointPositions.Length; a++)
         {
-            m_InitialAttachPointPositions[a] *= mirror;
-            m_AttachPoints[a].LocalAngles = new Vector3(m_FlipY ? 180 : 0, m_FlipX ? 180 : 0, 0);
+            m_InitialAttachPointPositions[a][(int)along] *= -1;
+            _attachedAngles[a][(int)about] = flip ? 180 : 0;
+            m_AttachPoints[a].LocalAngles = _attachedAngles[a];
         }
     }
 

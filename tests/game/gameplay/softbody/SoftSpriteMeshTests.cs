@@ -23,7 +23,7 @@ public sealed class SoftSpriteMeshTests : IDisposable
         });
         var mesh = soft.Shown;
 
-        Assert.Equal((20 * 10, 6 * 19 * 9), (mesh.Vertices.Length, mesh.Triangles.Length));
+        Assert.Equal((20 * 10, 6 * 20 * 10), (mesh.Vertices.Length, mesh.Triangles.Length));
         Assert.Equal([0, 1, 11, 10, 0, 11], mesh.Triangles[..6].ToArray());
         Assert.Equal(new BoundingBox(new(-1, -0.5f, 0), new(1, 0.5f, 0)), mesh.Bounds);
         Assert.Equal((new(0.25f, 0.5f), new(0.75f, 0.75f)), (mesh.TexCoords[0], mesh.TexCoords[^1]));
@@ -41,6 +41,22 @@ public sealed class SoftSpriteMeshTests : IDisposable
         Assert.Equal(new Vector2(0.25f, 0.75f), mesh.TexCoords[0]);
         AssertNear(new(0.5f, -0.25f, 0), hat.Position);
         AssertNear(Vector3.Down, hat.Up);
+    }
+
+    [Fact]
+    public void A_tilted_rider_is_mirrored_with_its_tilt_and_comes_back_as_it_was()
+    {
+        var hat = Props.Put("Hat", 0, 0.5f).Transform;
+        hat.Angles = new(0, 0, 30);
+        var up = hat.Up;
+        var soft = _launch.Build(soft => soft.m_AttachPoints = [hat]);
+
+        soft.SetFlipVertical(true);
+        AssertNear(up with { Y = -up.Y }, hat.Up);
+
+        soft.RefreshMesh();
+        soft.SetFlipVertical(false);
+        AssertNear(up, hat.Up);
     }
 
     [Theory]
