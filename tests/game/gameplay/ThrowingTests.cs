@@ -8,7 +8,8 @@ public sealed class ThrowingTests
     [InlineData(false, 1.5f, 1.5f)]
     [InlineData(false, -4, -2.1f)]
     [InlineData(true, -1, -1)]
-    public void The_held_jelly_follows_the_drag_within_the_well_and_a_release_throws_it(bool isEditor, float dragged, float reached)
+    public void The_held_jelly_follows_the_drag_within_the_well_and_a_release_throws_it(
+        bool isEditor, float dragged, float reached)
     {
         using var game = TestGame.Fresh(isEditor);
         var jelly = game.Held!;
@@ -59,8 +60,11 @@ public sealed class ThrowingTests
         using var game = TestGame.WithBoard((level: 5, x: 2, y: -4.2f));
 
         game.Aim(-2);
+        game.Step();
         Assert.Equal(new Vector2(-2, Well.FloorTop), AimLine.Points[1].XY, (a, b) => Vector2.Distance(a, b) < 0.01f);
         game.MoveTo(TestGame.Middle + new Vector2(240, 0));
+        Assert.Equal(game.Held!.Transform.Position, AimLine.Points[0]);
+        game.Step();
         Assert.Equal(Well.FloorTop + 2 * JellyTemplates.RadiusOf(5), AimLine.Points[1].Y, 0.1f);
         Assert.True(AimLine.IsRunning);
 

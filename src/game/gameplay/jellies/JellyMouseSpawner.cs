@@ -64,6 +64,12 @@ public sealed class JellyMouseSpawner : GameStateMachineUser
 
     private static List<Jelly> Jellies => CommonLazyFacade._jelliesContainer.jellies;
 
+    /// <summary>None of these is a release over the well, and the lifted finger must not pass for one later.</summary>
+    private static bool IsAimInterrupted =>
+        Clock.IsHeld
+        || Input.Touches is [{ Stage: TouchStage.Cancelled }, ..]
+        || (KInput.IsMouseReleased && KInput.IsMouseOverInterface);
+
     private Jelly? AimableJelly => ControllerEnabled && _levelController.LevelIsActive ? HeldJelly : null;
 
     public bool IsActiveJellySame(Jelly jelly) => jelly == HeldJelly;
@@ -107,13 +113,16 @@ public sealed class JellyMouseSpawner : GameStateMachineUser
         if (Clock.Time <= _timeToOn)
             return;
 
-        // None of these is a release over the well, and the lifted finger must not pass for one later.
-        bool isOverInterface = KInput.IsMouseOverInterface;
-        if (Clock.IsHeld || Input.Touches is [{ Stage: TouchStage.Cancelled }, ..] || (isOverInterface && KInput.IsMouseReleased))
+        if (IsAimInterrupted)
+        {
             ForgetAim();
-        else if (isOverInterface)
             return;
-        else if (Runtime.IsEditor)
+        }
+
+        if (KInput.IsMouseOverInterface)
+            return;
+
+        if (Runtime.IsEditor)
             EditorController();
         else
             MobileController();
@@ -243,8 +252,8 @@ public sealed class JellyMouseSpawner : GameStateMachineUser
             return;
         }
 
-        // From the body rather than the object, which catches up with this frame's drag only in the next.
-        var from = held.CentralPoint.Position;
+        // From where the jelly is drawn. Its body is one frame of the drag ahead of that.
+        var from = held.Transform.Position;
         var below = from + Vector3.Down * (held.Radius + AimRayClearance);
         var hit = Physics3D.Raycast(below, Vector3.Down, AimRayLength, _jellyAndWallsMask);
         _lineRenderer.Enabled = true;
