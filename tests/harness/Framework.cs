@@ -4,13 +4,14 @@ namespace Kelp.Tests;
 public static class Framework
 {
     private static readonly Dictionary<string, Func<Asset>> DefaultSettings = typeof(CoreSettings).Assembly.GetTypes()
-        .Where(type => type.BaseType is { IsGenericType: true } parent && parent.GetGenericTypeDefinition() == typeof(SingletonData<>))
+        .Where(type => type.BaseType is { IsGenericType: true } parent
+            && parent.GetGenericTypeDefinition() == typeof(SingletonData<>))
         .ToDictionary(type => type.Name, Func<Asset> (type) => () => (Asset)Activator.CreateInstance(type)!);
 
     /// <summary>One scene. Its objects are created and have not started.</summary>
     public static TestLaunch Launch(params Template[] scene) => new(Game(new SceneDefinition("Test", () => scene)));
 
-    /// <summary>A boot scene and numbered level scenes, with the start-up hooks. The first level scene is open and started.</summary>
+    /// <summary>A boot scene and numbered level scenes, with the start-up hooks. The first level is open and started.</summary>
     /// <param name="extras">What each level scene holds besides its database and its level.</param>
     public static TestLaunch LaunchLevels(int count, Func<IEnumerable<Template>>? extras = null)
     {
@@ -29,5 +30,6 @@ public static class Framework
         return launch;
     }
 
-    private static GameDefinition Game(params SceneDefinition[] scenes) => new() { Title = "Test", Scenes = scenes, Assets = DefaultSettings };
+    private static GameDefinition Game(params SceneDefinition[] scenes) =>
+        new() { Title = "Test", Scenes = scenes, Assets = DefaultSettings };
 }

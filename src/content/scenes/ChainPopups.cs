@@ -1,6 +1,6 @@
 namespace Kelp.Content;
 
-/// <summary>The "x2", "x3" and on that slam in over the well, and the camera that shows them steady while the well shakes.</summary>
+/// <summary>The "x2", "x3" and on that slam in over the well, and the camera that keeps them steady while it shakes.</summary>
 internal static class ChainPopups
 {
     private const int Shortest = 2;
@@ -20,10 +20,17 @@ internal static class ChainPopups
 
     public static Template Build(Vector3 eye, LevelController controller, GameplayCameraShaker shaker)
     {
-        var popups = Template.Of("Popups").At(0, 2.8f).Holding(Links.Select((link, i) => Popup(Shortest + i, link.Praise, link.Colors)));
+        var popups = Template.Of("Popups").At(0, 2.8f)
+            .Holding(Links.Select((link, i) => Popup(Shortest + i, link.Praise, link.Colors)));
         var camera = new Camera { IsMain = false, Order = 1, ViewHeight = Well.ViewHeight, Layers = LayerSet.Of(Layers.Popups) };
+        var spawner = new MultiplierUISpawner
+        {
+            _multipliersParent = popups.Transform,
+            _levelController = controller,
+            _cameraShaker = shaker,
+        };
         return Template.Of("Chain popups")
-            .With(new MultiplierUISpawner { _multipliersParent = popups.Transform, _levelController = controller, _cameraShaker = shaker })
+            .With(spawner)
             .Holding(Template.Of("Camera").At(eye).With(camera, new MultiplierCamera()), popups);
     }
 

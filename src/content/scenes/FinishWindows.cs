@@ -55,7 +55,8 @@ internal static class FinishWindows
 
         return Template.Of("Body").With(new UiBox(), new PopInWhenShown()).Holding(
             Template.Of("Sunburst").At(0, 540)
-                .With(new UiBox { Size = new(1300) }, new UiImage { Sprite = EffectArt.Sunburst, Color = Palette.Gold.Main }, turning),
+                .With(new UiBox { Size = new(1300) }, new UiImage { Sprite = EffectArt.Sunburst, Color = Palette.Gold.Main })
+                .With(turning),
             Widgets.Image(WindowArt.Panel, 820, 940),
             Widgets.Image(IconArt.Star).At(-220, 595).Turned(z: 16),
             Widgets.Image(IconArt.Star).At(220, 595).Turned(z: -16),
@@ -71,8 +72,10 @@ internal static class FinishWindows
     {
         var burst = Effects.Confetti(reach: 380);
         (burst.Count, burst.PlaysWhenEnabled) = (30, true);
-        var bursts = new PoolType { poolName = "Bursts", memberTemplate = Template.Of("Burst").With(new PoolMember(), burst), size = 5, lifetime = 2 };
-        return Template.Of("Confetti").With(new PoolHub(), new FastConfettiMaker { vfx = bursts, _spawnDelay = 0.5f, _spawnRange = 360 });
+        var member = Template.Of("Burst").With(new PoolMember(), burst);
+        var bursts = new PoolType { poolName = "Bursts", memberTemplate = member, size = 5, lifetime = 2 };
+        return Template.Of("Confetti")
+            .With(new PoolHub(), new FastConfettiMaker { vfx = bursts, _spawnDelay = 0.5f, _spawnRange = 360 });
     }
 
     private static Template Title(Sprite ribbon, string text, Swatch colors) =>

@@ -35,11 +35,19 @@ internal static class Hud
 
     private static Template Hint()
     {
-        var sway = new MovementAnimation { _endPoint = new(150, 0, 0), _isLocal = true, _isRelative = true, _isHalf = true, _loops = -1 };
+        var sway = new MovementAnimation
+        {
+            _endPoint = new(150, 0, 0),
+            _isLocal = true,
+            _isRelative = true,
+            _isHalf = true,
+            _loops = -1,
+        };
         var hint = Template.Of("Hint").Holding(
             Widgets.Image(IconArt.Hand).At(40, 90).Turned(z: 15).With(sway),
             Widgets.Text(Widgets.Lettering("Drag to aim, release to drop", 50, Palette.Outline), width: 730).At(0, -90),
-            Widgets.Text(Widgets.Lettering("Merge jellies up to the door's number", 38, Palette.Outline), width: 730).At(0, -160));
+            Widgets.Text(Widgets.Lettering("Merge jellies up to the door's number", 38, Palette.Outline), width: 730)
+                .At(0, -160));
         return hint.With(new FirstGameOnly(), new SetActiveOnFirstJellyDrop { _target = hint.Object, _fadeDuration = 0.3f });
     }
 }

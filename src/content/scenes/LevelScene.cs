@@ -65,12 +65,18 @@ internal static class LevelScene
         });
     }
 
-    /// <summary>It has no trigger: every jelly that fell through one would restart the countdown, and nobody would lose.</summary>
+    /// <summary>It has no trigger: every jelly falling through one would restart the countdown, and nobody would lose.</summary>
     private static Template LoseLine()
     {
         const float Width = 2 * Well.HalfWidth;
         var sensor = new KRay { _is2D = true, _layer = LayerSet.Of(Layers.Jellies), _distance = Width + 1 };
-        var seconds = new TextLabel { FontSize = 0.42f, MaxWidth = 0.95f, Color = Palette.Strawberry.Shade, Order = DrawOrder.Effects };
+        var seconds = new TextLabel
+        {
+            FontSize = 0.42f,
+            MaxWidth = 0.95f,
+            Color = Palette.Strawberry.Shade,
+            Order = DrawOrder.Effects,
+        };
         var clock = new SpriteRenderer { Sprite = HudArt.CountdownBadge, SortsWithParent = true, Order = -1 };
 
         return Template.Of("Lose line").At(0, Well.LoseLine).With(new JellyLoseLine { _ray = sensor }).Holding(
@@ -82,7 +88,7 @@ internal static class LevelScene
                 .Holding(Template.Of("Clock").With(clock)));
     }
 
-    /// <summary>One smooth face for the whole stack. Since it has no grip, the pile cannot tell that it does not scroll.</summary>
+    /// <summary>One smooth face for the whole stack. It has no grip, so the pile cannot tell that it does not scroll.</summary>
     private static Template Wall(int side)
     {
         var size = new Vector2(Well.WallThickness, 2 * Well.Reach);
@@ -113,5 +119,6 @@ internal static class LevelScene
         Template.Of("Throw").With(new SoundSource(), new SoundPresetPlayer(), new BallOnSpawnFromInputSound()),
         Template.Of("Merge").With(new SoundSource(), new SoundPresetPlayer(), new BallsMergeSound()),
         Template.Of("Win stage").With(new SoundSource(), new SoundPresetPlayer(), new WinSound()),
-        Template.Of("Loss").With(new SoundSource { Volume = 0.9f }, new PlaySoundOnLose { _clips = [Sounds.Loss], _delay = new(0.2f) }));
+        Template.Of("Loss")
+            .With(new SoundSource { Volume = 0.9f }, new PlaySoundOnLose { _clips = [Sounds.Loss], _delay = new(0.2f) }));
 }

@@ -11,6 +11,6 @@ internal static class Layers
 
     private const int FirstTheme = 8;
 
-    /// <summary>All scenes share the level parts, so each carries every theme's scenery, and a camera shows only its own.</summary>
+    /// <summary>All scenes share the level parts, so each carries every theme's scenery, and a camera shows its own.</summary>
     public static int Of(Theme theme) => FirstTheme + Theme.All.IndexOf(theme);
 }

@@ -15,7 +15,11 @@ internal static class ShippedSettings
     private static CoreSettings Core() => new()
     {
         levelTransitionDuration = SceneFade.Seconds + 0.05f,
-        winReward = new() { _startOffset = 40, _chunks = [new(rewardIncrease: 10, fromLevelNumber: 1), new(25, fromLevelNumber: 6)] },
+        winReward = new()
+        {
+            _startOffset = 40,
+            _chunks = [new(rewardIncrease: 10, fromLevelNumber: 1), new(25, fromLevelNumber: 6)],
+        },
         flyingUISettings = new()
         {
             claimCount = new(8, 12),

@@ -41,7 +41,14 @@ internal static class JellyTemplates
         var body = Body(look.Sprite, radius);
         var trigger = new SphereCollider3D { Radius = radius, IsTrigger = true };
         var splash = Effects.Splash(radius);
-        var jelly = new Jelly { _isSprite = true, _softSprite = body, _meshRenderer = picture, _triggerCollider = trigger, _blobFX = splash };
+        var jelly = new Jelly
+        {
+            _isSprite = true,
+            _softSprite = body,
+            _meshRenderer = picture,
+            _triggerCollider = trigger,
+            _blobFX = splash,
+        };
         var number = new TextLabel
         {
             FontSize = radius,

@@ -20,7 +20,14 @@ internal static class LevelPartTemplates
     {
         Template[] leaves = [Leaf(variant, Left), Leaf(variant, Right)];
         Body3D[] locks = [new() { IsKinematic = true }, new() { IsKinematic = true }];
-        var target = new TextLabel { FontSize = 0.6f, MaxWidth = 1.5f, Outline = Palette.Shadow, SortsWithParent = true, Order = 1 };
+        var target = new TextLabel
+        {
+            FontSize = 0.6f,
+            MaxWidth = 1.5f,
+            Outline = Palette.Shadow,
+            SortsWithParent = true,
+            Order = 1,
+        };
         var plate = Props.Picture(DoorArt.Plate, DrawOrder.Locks).Holding(Template.Of("Target").With(target));
         var seal = Template.Of("Seal").At(0, Well.FloorMiddle).Holding(plate, Chain(Left), Chain(Right));
         var locker = Template.Of("Locker").At(0, Well.FloorMiddle);
@@ -62,7 +69,8 @@ internal static class LevelPartTemplates
     private static Template Padlock(Body3D body, int side) =>
         Props.Picture(DoorArt.Padlock, DrawOrder.Locks).At(side * 2, Well.FloorMiddle - 0.28f).Turned(z: -side * 5).With(body);
 
-    private static Template Hinge(int side) => Props.Picture(DoorArt.Hinge, DrawOrder.Ornaments).At(side * HingeX, Well.FloorMiddle);
+    private static Template Hinge(int side) =>
+        Props.Picture(DoorArt.Hinge, DrawOrder.Ornaments).At(side * HingeX, Well.FloorMiddle);
 
     private static Template Scenery(Theme theme, int variant)
     {

@@ -61,10 +61,6 @@ public sealed class GameplaySettings : SingletonData<GameplaySettings>
 
     public float mergeCooldownAddition;
 
-    public SoundPreset ballSpawnFromInputSound = null!;
-    public SoundPreset ballsMergeSound = null!;
-    public SoundPreset winSound = null!;
-
     public bool isAnalyticsOn = true;
     public int ballShotsToShowInter = 20;
 
@@ -80,6 +76,11 @@ public sealed class GameplaySettings : SingletonData<GameplaySettings>
     public int levelToStartComplexitySwift;
     public int levelsToChangeComplexity;
     public float removeBallDelayBecauseOfComplexity = 1;
+
+    public SoundPreset ballsMergeSound = null!;
+    public SoundPreset ballSpawnFromInputSound = null!;
+    public SoundPreset winSound = null!;
+
     public LayerSet raycastReceiverMask;
 
     /// <summary>What the aim line ends on.</summary>

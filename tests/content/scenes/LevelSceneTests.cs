@@ -81,7 +81,8 @@ public sealed class LevelSceneTests
         using var game = TestGame.WithBoard((level: 5, x: 2, y: -4.2f)).OnceReady();
         var music = Scenes.First<CrossSceneAudio>()!.audioSource;
         void Hears(params IEnumerable<SoundClip> clips) => game.PlayUntil(
-            () => Scenes.All<SoundSource>().Any(source => source is { IsPlaying: true, Volume: > 0.5f } && clips.Contains(source.Clip)),
+            () => Scenes.All<SoundSource>()
+                .Any(source => source is { IsPlaying: true, Volume: > 0.5f } && clips.Contains(source.Clip)),
             withinSeconds: 1);
 
         game.Throw(x: -2);

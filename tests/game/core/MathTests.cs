@@ -10,7 +10,9 @@ public sealed class MathTests
 
         foreach (var draw in new Func<int>[] { () => KMath.RandomInt(new Vector2(1.9f, 3.9f)), values.GetRandomElement })
         {
-            var shares = Enumerable.Range(0, 8000).CountBy(_ => draw()).OrderBy(count => count.Key).Select(count => count.Value / 8000.0);
+            var shares = Enumerable.Range(0, 8000).CountBy(_ => draw())
+                .OrderBy(count => count.Key)
+                .Select(count => count.Value / 8000.0);
             Assert.Equal([0.25, 0.5, 0.25], shares, (a, b) => Math.Abs(a - b) < 0.02);
         }
     }
@@ -39,7 +41,9 @@ public sealed class MathTests
     [InlineData(70, "2147483648t", "2147483648t")]
     [InlineData(109, "1180591620717411303424t", "1180591620717411303424t")]
     public void A_level_reads_as_its_number(int level, string onJelly, string onDoor) =>
-        Assert.Equal((onJelly, onDoor), (GameplaySugar.JellyLevelToNumber(level), GameplaySugar.JellyLevelToNumber(level, fromTen: true)));
+        Assert.Equal(
+            (onJelly, onDoor),
+            (GameplaySugar.JellyLevelToNumber(level), GameplaySugar.JellyLevelToNumber(level, fromTen: true)));
 
     [Theory]
     [InlineData(0, 1, 360)]
@@ -54,8 +58,12 @@ public sealed class MathTests
     [InlineData(0, 10, -1, 10)]
     [InlineData(0, 10, 11, 20)]
     [InlineData(4, 4, 4, 10)]
-    public void A_range_curve_maps_its_range_even_of_no_width(float from, float to, float value, float result) =>
-        Assert.Equal(result, new RangeCurve { range = new(from, to), factor = 10, curve = new((0, 1), (1, 2)) }.Compute(value), 1e-4f);
+    public void A_range_curve_maps_its_range_even_of_no_width(float from, float to, float value, float result)
+    {
+        var mapping = new RangeCurve { range = new(from, to), factor = 10, curve = new((0, 1), (1, 2)) };
+
+        Assert.Equal(result, mapping.Compute(value), 1e-4f);
+    }
 
     [Fact]
     public void The_odd_rules_of_the_small_helpers_hold()

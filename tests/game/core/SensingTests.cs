@@ -11,7 +11,8 @@ public sealed class SensingTests
     [InlineData(false, 0, -10, "")]
     public void A_drag_swipes_each_time_it_passes_the_minimum(bool onlyAfterRelease, int x, int y, string expected)
     {
-        using var game = Framework.Launch(Template.Of("Swipes").With(new KSwipes { detectSwipeOnlyAfterRelease = onlyAfterRelease }));
+        using var game = Framework.Launch(
+            Template.Of("Swipes").With(new KSwipes { detectSwipeOnlyAfterRelease = onlyAfterRelease }));
         var swipes = new List<string>();
         void Note(SwipeData swipe) => swipes.Add($"{swipe.direction} {swipe.startPosition.Y}<{swipe.endPosition.Y}");
         KSwipes.SwipeHappened += Note;

@@ -16,7 +16,9 @@ public sealed class DifficultyTests
         const int Draws = 1500;
         using var game = TestGame.WithBoard(passed, [.. board.Select((level, i) => (level, 2.2f * (i - 1), -4f))]);
 
-        var drawn = Enumerable.Range(0, Draws).CountBy(_ => Factory.SpawnJelly(Vector3.Zero).Level).OrderBy(count => count.Key).ToList();
+        var drawn = Enumerable.Range(0, Draws).CountBy(_ => Factory.SpawnJelly(Vector3.Zero).Level)
+            .OrderBy(count => count.Key)
+            .ToList();
 
         Assert.Equal(Enumerable.Range(lowest, percent.Length), drawn.Select(count => count.Key));
         Assert.Equal(percent, drawn.Select(count => 100 * count.Value / Draws), (a, b) => Math.Abs(a - b) <= 4);
@@ -35,7 +37,8 @@ public sealed class DifficultyTests
         Assert.Equal([5], game.DroppedLevels);
         Assert.True(held.IsDestroyed);
         Assert.NotNull(game.Held);
-        Assert.Equal((1, 2), (game.Bus.Count<BallCleanedBecauseComplexity>(), CommonGameplayFacade._collisionsSolver.jelliesCount));
+        Assert.Equal(1, game.Bus.Count<BallCleanedBecauseComplexity>());
+        Assert.Equal(2, CommonGameplayFacade._collisionsSolver.jelliesCount);
     }
 
     [Fact]

@@ -111,7 +111,8 @@ public sealed class MergingTests
     {
         using var game = TestGame.Fresh();
         var jelly = game.Held!;
-        float Height() => BoundingBox.Around(jelly.Get<MeshRenderer>()!.Mesh!.Vertices).Size.Y / JellyTemplates.RadiusOf(jelly.Level) / 2;
+        float Height() =>
+            BoundingBox.Around(jelly.Get<MeshRenderer>()!.Mesh!.Vertices).Size.Y / JellyTemplates.RadiusOf(jelly.Level) / 2;
         game.Throw();
 
         float flattest = 1;

@@ -95,7 +95,7 @@ public static partial class GameplaySugar
         public T? NotNull(SceneObject? owner = null)
         {
             if (Present(target) is null)
-                Log.Error(owner is null ? $"{typeof(T).FullName} not found!" : $"{typeof(T).FullName} not found for {owner.Name}!");
+                Log.Error($"{typeof(T).FullName} not found{(owner is null ? "" : $" for {owner.Name}")}!");
             return Present(target);
         }
 

@@ -1,6 +1,6 @@
 namespace Kelp.Utilities;
 
-/// <summary>A script that finds the components it works with by class. The lookups are those of <see cref="GameplaySugar"/>.</summary>
+/// <summary>A script that finds the components it works with by class, with the lookups of <see cref="GameplaySugar"/>.</summary>
 public abstract class SmartScript : Script
 {
     public T? Get<T>(bool canBeNull = true) where T : class => Object.Get<T>(canBeNull);

@@ -6,8 +6,14 @@ namespace Kelp.Utilities;
 /// </summary>
 public abstract class SmartScriptAlloc : Script
 {
-    private readonly Dictionary<Type, Component> _getCache = [], _parentGetCache = [], _childrenGetCache = [], _findCache = [];
-    private readonly Dictionary<Type, Component[]> _getsCache = [], _parentGetsCache = [], _childrenGetsCache = [], _findsCache = [];
+    private readonly Dictionary<Type, Component> _getCache = [];
+    private readonly Dictionary<Type, Component[]> _getsCache = [];
+    private readonly Dictionary<Type, Component> _parentGetCache = [];
+    private readonly Dictionary<Type, Component[]> _parentGetsCache = [];
+    private readonly Dictionary<Type, Component> _childrenGetCache = [];
+    private readonly Dictionary<Type, Component[]> _childrenGetsCache = [];
+    private readonly Dictionary<Type, Component> _findCache = [];
+    private readonly Dictionary<Type, Component[]> _findsCache = [];
     private bool _canBeNull;
     private bool _isAlloc = true;
 
@@ -33,7 +39,8 @@ public abstract class SmartScriptAlloc : Script
 
     public T[] ParentGets<T>(bool canBeNull = false) where T : Component => All(_parentGetsCache, Object.AllAbove<T>);
 
-    public T? ChildrenGet<T>(bool canBeNull = false) where T : Component => One(_childrenGetCache, Object.FirstBelow<T>, canBeNull);
+    public T? ChildrenGet<T>(bool canBeNull = false) where T : Component =>
+        One(_childrenGetCache, Object.FirstBelow<T>, canBeNull);
 
     public T[] ChildrenGets<T>(bool canBeNull = false) where T : Component => All(_childrenGetsCache, Object.AllBelow<T>);
 

@@ -31,6 +31,7 @@ public static class EnumerableSugar
     public static int IndexOf<T>(this IEnumerable<T> enumerable, T instance) =>
         enumerable.ToList().FindIndex(element => element is not null && element.Equals(instance));
 
+    /// <summary>Call it through this class: LINQ has a method of the same name, which ignores the game's seed.</summary>
     public static List<T> Shuffle<T>(this IEnumerable<T> collection) => [.. collection.OrderBy(_ => KMath.Random(0f, 1f))];
 
     public static T[] Shuffle<T>(this T[] array) => [.. Shuffle(collection: array)];

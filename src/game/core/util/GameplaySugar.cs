@@ -8,10 +8,14 @@ public static partial class GameplaySugar
     private const int BitsPerSuffix = 10;
     private const string Suffixes = "kmbt";
 
-    public static bool IsObjectValid([NotNullWhen(true)] SceneObject? target, bool canBeNull = true) =>
-        target.IsAlive() || (canBeNull
-            ? false
-            : throw new ArgumentNullException(nameof(target), $"Can't change the activity of {target?.Name ?? "a missing object"}."));
+    public static bool IsObjectValid([NotNullWhen(true)] SceneObject? target, bool canBeNull = true)
+    {
+        if (target.IsAlive())
+            return true;
+        if (canBeNull)
+            return false;
+        throw new ArgumentNullException(nameof(target), $"Can't change the activity of {target?.Name ?? "a missing object"}.");
+    }
 
     public static void On(this SceneObject? target, bool canBeNull = true) => Switch(target, on: true, canBeNull);
 

@@ -1,6 +1,6 @@
 namespace Kelp.Utilities;
 
-/// <summary>This frame's pointer and direction keys. "Pressed" went down now, "pressing" is held, "released" went up now.</summary>
+/// <summary>The pointer and the direction keys. "Pressed" went down just now, "pressing" is held, "released" went up.</summary>
 public static class KInput
 {
     public static Vector3 MousePosition => Input.PointerPosition.WithZ(0);

@@ -37,9 +37,11 @@ public static class KMath
         return RandomPointInsideBox(includeNegative ? -corner : Vector3.Zero, corner);
     }
 
-    public static Vector3 RandomPointInsideBox(float a, bool includeNegative = true) => RandomPointInsideBox(a, a, a, includeNegative);
+    public static Vector3 RandomPointInsideBox(float a, bool includeNegative = true) =>
+        RandomPointInsideBox(a, a, a, includeNegative);
 
-    public static Vector3 RandomPointInsideBox2D(float a, bool includeNegative = true) => RandomPointInsideBox(a, a, 0, includeNegative);
+    public static Vector3 RandomPointInsideBox2D(float a, bool includeNegative = true) =>
+        RandomPointInsideBox(a, a, 0, includeNegative);
 
     /// <summary>Halves go to the even neighbour.</summary>
     public static int Round(float value) => (int)Math.Round(value, MidpointRounding.ToEven);

@@ -6,6 +6,9 @@ public static class MathSugar
     private const float SquaredLengthOfNothing = 9.9999994e-11f;
     private const float SameSpot = 0.1f;
 
+    /// <summary>The distance given to an element that a search for the nearest must pass over.</summary>
+    private const float Skipped = float.MaxValue;
+
     public static bool Between(this float i, float a, float b) => a <= i && i <= b;
 
     public static float Clamp(this float value, float min, float max) => value < min ? min : value > max ? max : value;
@@ -71,10 +74,12 @@ public static class MathSugar
 
     /// <inheritdoc cref="Closest(Transform, IEnumerable{Transform})"/>
     public static T Closest<T>(this Transform from, List<T> others)
-        where T : Component => Nearest(others, other => other.Transform == from ? Skipped : SquaredDistance(from, other.Transform));
+        where T : Component =>
+        Nearest(others, other => other.Transform == from ? Skipped : SquaredDistance(from, other.Transform));
 
     /// <summary>Does not skip <paramref name="from"/>.</summary>
-    public static Transform Closest(this Transform from, Transform[] others) => Nearest(others, other => SquaredDistance(from, other));
+    public static Transform Closest(this Transform from, Transform[] others) =>
+        Nearest(others, other => SquaredDistance(from, other));
 
     /// <summary>Does not skip <paramref name="from"/>.</summary>
     public static Transform Closest(this Transform from, List<Transform> others) => from.Closest(others.ToArray());
@@ -85,8 +90,6 @@ public static class MathSugar
     /// <summary>Skips jellies that lie right on <paramref name="from"/>, and so that one itself.</summary>
     public static Jelly ClosestJelly(this Jelly from, List<Jelly> to) => Nearest(to, other =>
         SquaredDistance(from.CentralPoint, other.CentralPoint) is > SameSpot * SameSpot and var squared ? squared : Skipped);
-
-    private static float Skipped => float.MaxValue;
 
     private static float SquaredDistance(Transform a, Transform b) => Vector3.DistanceSquared(a.Position, b.Position);
 

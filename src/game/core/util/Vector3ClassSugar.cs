@@ -7,7 +7,8 @@ public static class Vector3ClassSugar
 {
     public static Vector3Class Position(Transform? target) => Wrap(target, t => t.Position, (t, v) => t.Position = v);
 
-    public static Vector3Class LocalPosition(Transform? target) => Wrap(target, t => t.LocalPosition, (t, v) => t.LocalPosition = v);
+    public static Vector3Class LocalPosition(Transform? target) =>
+        Wrap(target, t => t.LocalPosition, (t, v) => t.LocalPosition = v);
 
     public static Vector3Class Euler(Transform? target) => Wrap(target, t => t.Angles, (t, v) => t.Angles = v);
 

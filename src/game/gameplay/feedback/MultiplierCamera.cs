@@ -5,7 +5,7 @@ public sealed class MultiplierCamera : SmartScript
 {
     private const float SecondsOn = 2;
 
-    /// <summary>Game time is a float, and after a full wait may read a hair short. No later call would make up for that.</summary>
+    /// <summary>Game time is a float, and after a full wait may read a hair short, which would leave the camera on.</summary>
     private const float RoundingSlack = 0.05f;
 
     private Camera _camera = null!;

@@ -1,6 +1,6 @@
 namespace Kelp;
 
-/// <summary>The scene's register of jellies. It comes before the level controller, so that it hears of a new jelly first.</summary>
+/// <summary>The scene's register of jellies. It comes before the level controller, to hear of a new jelly first.</summary>
 public sealed class JelliesContainer : GameStateMachineUser
 {
     /// <summary>In the order in which they came into play. A killed jelly stays until it is destroyed.</summary>

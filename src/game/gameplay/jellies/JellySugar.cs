@@ -4,6 +4,6 @@ namespace Kelp.Gameplay;
 
 public static class JellySugar
 {
-    /// <summary>A killed jelly is out of play at once, though its object lasts until it has shrunk or the frame has ended.</summary>
+    /// <summary>A killed jelly is out of play at once, though its object lasts until it has shrunk or the frame ends.</summary>
     public static bool IsInPlay([NotNullWhen(true)] this Jelly? jelly) => jelly is { IsDestroyed: false, IsKilled: false };
 }

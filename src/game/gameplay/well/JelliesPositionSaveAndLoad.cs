@@ -141,7 +141,8 @@ public sealed class JelliesPositionSaveAndLoad : GameStateMachineUser
     {
         Log.Info("PARSE!");
         int passed = CommonGameplayFacade._db.PassedLevels.Value;
-        return (CommonGameplayFacade._jellyMouseSpawner.Transform.Position, passed == 0 ? FirstSeedLevel : passed + SeedLevelsAbovePassed);
+        int level = passed == 0 ? FirstSeedLevel : passed + SeedLevelsAbovePassed;
+        return (CommonGameplayFacade._jellyMouseSpawner.Transform.Position, level);
     }
 
     private IEnumerable<(Vector3 Position, int Level)> StoredBoard()

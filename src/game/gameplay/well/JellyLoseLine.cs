@@ -34,7 +34,9 @@ public sealed class JellyLoseLine : GameStateMachineUser
 
     protected override void OnStarted()
     {
-        (_timeToLose, _lineNoMergeSwift, _lineMergeSwift) = (Settings.lineLoseTime, Settings.lineNoMergeSwift, Settings.lineMergeSwift);
+        _timeToLose = Settings.lineLoseTime;
+        _lineNoMergeSwift = Settings.lineNoMergeSwift;
+        _lineMergeSwift = Settings.lineMergeSwift;
         Transform.Position += Vector3.Up * Settings.lineSwiftY;
         _spriteRenderer = ChildrenGet<SpriteRenderer>()!;
         _label = ChildrenGet<TextLabel>()!;

@@ -81,8 +81,9 @@ public sealed class LevelPopups : Script
     private static Tween Resize(UiBox box, float scale, float seconds) =>
         box.Transform.TweenScale(scale, seconds).WithEase(Ease.Linear).OnRealTime();
 
-    private static Tween Slide(UiBox box, float height) => Tween
-        .Value(box, () => box.AnchoredPosition.Y, y => box.AnchoredPosition = box.AnchoredPosition with { Y = y }, height, FadeSeconds)
-        .WithEase(Ease.Linear)
-        .OnRealTime();
+    private static Tween Slide(UiBox box, float height)
+    {
+        void MoveTo(float y) => box.AnchoredPosition = box.AnchoredPosition with { Y = y };
+        return Tween.Value(box, () => box.AnchoredPosition.Y, MoveTo, height, FadeSeconds).WithEase(Ease.Linear).OnRealTime();
+    }
 }
