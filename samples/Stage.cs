@@ -25,6 +25,9 @@ internal static class Stage
     public static Template Solid(string name, Mesh shape, Color color) =>
         Template.Of(name).With(new MeshRenderer { Mesh = shape, Material = Lit(color), CastsShadow = true });
 
+    /// <summary>A ball with eyes, which look along z.</summary>
+    public static Template Face(Color color) => Solid("Body", Shapes.Sphere(), color).Holding(Eye(side: -1), Eye(side: 1));
+
     public static Material Lit(Color color) => new() { Color = color, IsLit = true };
 
     /// <summary>Says across the top of the screen what the scene shows and which keys it takes.</summary>
@@ -38,4 +41,7 @@ internal static class Stage
                 .Holding(lines.Select((line, i) => Widgets.Text(new TextLabel { Text = line, FontSize = 32 }, width: 1020)
                     .At(0, height / 2 - TitleHeight - (i + 0.3f) * LineHeight))));
     }
+
+    private static Template Eye(int side) => Template.Of("Eye").At(side * 0.17f, 0.16f, 0.43f).Scaled(0.13f, 0.2f, 0.1f)
+        .With(new MeshRenderer { Mesh = Shapes.Sphere(), Material = Lit(Palette.Outline) });
 }

@@ -4,17 +4,20 @@ namespace Kelp.Showcase;
 internal static class Tags
 {
     private const int TagOrder = 20;
+    private const float Size = 0.6f;
 
     /// <summary>Every agent names its state over its head.</summary>
-    public static GeneralAISettings AgentSettings() => new()
+    public static GeneralAISettings AgentSettings() => AgentSettings(height: 1.8f, Size);
+
+    public static GeneralAISettings AgentSettings(float height, float size) => new()
     {
         fsmDebugEnabled = true,
-        debugCanvasTemplate = Template.Of("State").Holding(Of("", height: 1.8f)),
+        debugCanvasTemplate = Template.Of("State").Holding(Of("", height, size)),
     };
 
-    public static Template Of(string text, float height)
+    public static Template Of(string text, float height, float size = Size)
     {
-        var label = Widgets.Lettering(text, size: 0.6f, Palette.Outline);
+        var label = Widgets.Lettering(text, size, Palette.Outline);
         label.Order = TagOrder;
         return Template.Of("Tag").At(0, height).With(label, new SquareToScreen());
     }

@@ -54,12 +54,8 @@ internal static class RunnerScene
         return Template.Of("Runner")
             .With(new Player(), health, pilot, legs, new CollectablesPicker())
             .With(new SphereCollider3D { IsTrigger = true, Radius = Radius, Offset = new(0, Radius, 0) })
-            .Holding(Stage.Solid("Body", Shapes.Sphere(), Palette.Soda.Bright).At(0, Radius).Scaled(2 * Radius).With(bounce)
-                .Holding(Eye(side: -1), Eye(side: 1)));
+            .Holding(Stage.Face(Palette.Soda.Bright).At(0, Radius).Scaled(2 * Radius).With(bounce));
     }
-
-    private static Template Eye(int side) => Template.Of("Eye").At(side * 0.17f, 0.16f, 0.43f).Scaled(0.13f, 0.2f, 0.1f)
-        .With(new MeshRenderer { Mesh = Shapes.Sphere(), Material = Stage.Lit(Palette.Outline) });
 
     /// <summary>A ring round the runner's feet, for as long as it draws coins.</summary>
     private static Template Aura() => Template.Of("Aura").Turned(x: 90).Scaled(1.5f).Hidden()
