@@ -4,8 +4,7 @@ namespace Kelp.Showcase;
 
 internal static class MotionPage
 {
-    private const float BallSize = 0.6f;
-    private const float TraySize = 2.7f;
+    private const float BallSize = 0.6f, TraySize = 2.7f;
     private const int BallCount = 4;
 
     public static IEnumerable<Template> Build() => Exhibit.InTheWorld(

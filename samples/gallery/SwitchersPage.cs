@@ -58,8 +58,14 @@ internal static class SwitchersPage
         return Template.Of("Mourner").Scaled(2.6f / MascotArt.Happy.Size.X)
             .With(new SetActiveOnLose { _objectToActivate = happy.Object })
             .With(new SetActiveOnLose { _objectToActivate = sad.Object, _activateOnLose = true })
-            .With(OnKey(Key.X, () => Bus.Push(new LoseState())))
+            .With(OnKey(Key.X, Lose))
             .Holding(happy, sad);
+
+        static void Lose()
+        {
+            if (!Bus.WasAny<WinState, LoseState>())
+                Bus.Push(new LoseState());
+        }
     }
 
     private static Template LossWindow()
@@ -78,6 +84,9 @@ internal static class SwitchersPage
         {
             Bus.Push(new WinStageState());
             punch.Restart();
+
+            // No win stage can follow another directly.
+            Bus.Push(new LevelActivate());
         }
     }
 }

@@ -132,7 +132,9 @@ public sealed class GalleryTests : IDisposable
         Assert.Same(MascotArt.Sad, Scenes.First<SetActiveOnLose>()!.Object.AllBelow<SpriteRenderer>().Single().Sprite);
         Assert.Null(Scenes.First<Window>());
 
-        _gallery.Play(1.1f);
+        foreach (var key in new[] { Key.X, Key.V, Key.V })
+            _gallery.Tap(key);
+        _gallery.Play(1);
         Assert.NotNull(Scenes.First<Window>());
     }
 
