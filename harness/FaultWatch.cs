@@ -1,7 +1,7 @@
 using System.Reflection;
 using System.Runtime.ExceptionServices;
 
-namespace Kelp.Tests;
+namespace Kelp.Harness;
 
 /// <summary>
 /// Notices every exception at the moment it is thrown, since the state bus swallows those of its handlers, and every

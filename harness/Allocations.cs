@@ -1,4 +1,4 @@
-namespace Kelp.Tests;
+namespace Kelp.Harness;
 
 public static class Allocations
 {

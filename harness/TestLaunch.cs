@@ -1,4 +1,4 @@
-namespace Kelp.Tests;
+namespace Kelp.Harness;
 
 /// <summary>
 /// The engine without a window: a clock that the test advances, input that the test makes, and a scratch save folder.

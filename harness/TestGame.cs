@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Kelp.Tests;
+namespace Kelp.Harness;
 
 /// <summary>The shipped game, played through the pointer.</summary>
 public sealed class TestGame : TestLaunch
