@@ -1,0 +1,39 @@
+namespace Kelp.Bench;
+
+/// <summary>What a sixtieth of a second of a moving pile costs, in milliseconds: in the game, and on the bare library.</summary>
+/// <param name="Step">The physics step that the game chose for this pile, in seconds.</param>
+/// <param name="UsualBytes">What the median frame allocates, the library's share included.</param>
+internal readonly record struct PileCost(int Jellies, float Step, float Frame, float BarePhysics, long UsualBytes)
+{
+    private const int WarmUpRounds = 10;
+    private const int Rounds = 60;
+    private const int FramesInRound = 60;
+
+    public float Ratio => Frame / BarePhysics;
+
+    /// <summary>The two take turns, so that whatever else the machine is doing slows both alike.</summary>
+    public static PileCost Measure(int jellies)
+    {
+        using var game = TestGame.Fresh();
+        var pile = AwakePile.Fill(game, jellies);
+        var bare = new BarePile(pile);
+        var (whole, physics) = (new Timings(), new Timings());
+        for (int round = -WarmUpRounds; round < Rounds; round++)
+        {
+            float inGame = Timings.Of(() => game.Step(FramesInRound));
+            float onLibrary = Timings.Of(() => bare.CatchUpWith(pile, Clock.PhysicsStep));
+            if (round < 0)
+                continue;
+
+            whole.Add(inGame / FramesInRound);
+            physics.Add(onLibrary / FramesInRound);
+        }
+
+        if (game.Dropped.Length != jellies || game.Bus.Was<LoseState>())
+            throw new InvalidOperationException($"The pile of {jellies} did not last.");
+        return new PileCost(jellies, Clock.PhysicsStep, whole.Median, physics.Median, UsualBytesOf(game));
+    }
+
+    private static long UsualBytesOf(TestGame game) =>
+        Enumerable.Range(0, FramesInRound).Select(_ => Allocations.Of(() => game.Step())).Order().ElementAt(FramesInRound / 2);
+}
