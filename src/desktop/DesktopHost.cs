@@ -30,6 +30,9 @@ public static class DesktopHost
         presenter.Upload(game.Textures);
         using var runtime = launching.GetAwaiter().GetResult();
 
+        // The uploaded pixels are a fifth of the process, and play makes too little garbage to get them collected.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
         window.Show();
         presenter.Draw(runtime.DrawList);
 

@@ -26,6 +26,7 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, Blending blend
         {
             for (int level = 0; level < levels.Length; level++)
                 levels[level] = Upload(texture, level);
+            texture.ForgetPixels();
         }
 
         return levels;

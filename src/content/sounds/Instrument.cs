@@ -18,13 +18,16 @@ internal sealed class Instrument(float attack, params (float Ratio, float Level,
     /// <summary>The share of its first level at which a wave has rung out.</summary>
     private const double RungOut = 0.002;
 
-    public float[] Play(float hertz)
+    /// <summary>How many samples a note lasts.</summary>
+    public int NoteLength => Wave.Count(partials.Max(partial => partial.Ring));
+
+    /// <summary>Writes over what the buffer holds, so that one serves for all the notes of a staff.</summary>
+    public void Play(float hertz, float[] note)
     {
-        var note = new float[Wave.Count(partials.Max(partial => partial.Ring))];
+        Array.Clear(note);
         foreach (var (ratio, level, ring) in partials)
             AddRinging(note, hertz * ratio, level, Wave.Count(ring));
         Wave.Fade(note, attack, outSeconds: 0.05f);
-        return note;
     }
 
     // Each sample of a dying sine follows from the two before it, which is several times cheaper than a sine a sample.

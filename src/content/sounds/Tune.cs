@@ -31,9 +31,10 @@ internal sealed class Tune(float barSeconds, float echoSeconds, params Staff[] s
 
     private void Play(Staff staff, float[] samples)
     {
+        var sound = new float[staff.Instrument.NoteLength];
         foreach (var strokes in Strokes(staff).GroupBy(stroke => stroke.Note))
         {
-            float[] sound = staff.Instrument.Play(Hertz(strokes.Key));
+            staff.Instrument.Play(Hertz(strokes.Key), sound);
             foreach (var stroke in strokes)
                 Wave.Mix(samples.AsSpan(Wave.Count(stroke.At)), sound, staff.Level * stroke.Force);
         }

@@ -8,14 +8,16 @@ public sealed class Texture : Asset
 {
     private const int SmallestSide = 8;
 
-    private readonly Lazy<byte[][]> _levels;
+    private readonly Func<byte[]> _paint;
+    private Lazy<byte[][]> _levels;
 
-    /// <param name="paint">Called at most once, on any thread.</param>
+    /// <param name="paint">Called on any thread.</param>
     public Texture(string name, int width, int height, Func<byte[]> paint)
     {
         (Name, Width, Height) = (name, width, height);
         Levels = 1 + Math.Max(0, int.Log2(Math.Min(width, height)) - int.Log2(SmallestSide));
-        _levels = new Lazy<byte[][]>(() => WithReductions(paint()));
+        _paint = paint;
+        _levels = new Lazy<byte[][]>(PaintLevels);
     }
 
     public int Width { get; }
@@ -34,10 +36,13 @@ public sealed class Texture : Asset
 
     public ReadOnlySpan<byte> PixelsAt(int level) => _levels.Value[level];
 
-    private byte[][] WithReductions(byte[] pixels)
+    /// <summary>For a host that has its own copy now. Asking for the pixels again would paint them again.</summary>
+    public void ForgetPixels() => _levels = new Lazy<byte[][]>(PaintLevels);
+
+    private byte[][] PaintLevels()
     {
         var levels = new byte[Levels][];
-        levels[0] = pixels;
+        levels[0] = _paint();
         for (int level = 1; level < Levels; level++)
             levels[level] = Halve(levels[level - 1], level);
         return levels;
