@@ -130,7 +130,8 @@ internal sealed class Painter(SKCanvas canvas)
         surface.Canvas.Translate(width / 2f, height / 2f);
         paint(new Painter(surface.Canvas));
 
-        var pixels = GC.AllocateUninitializedArray<byte>(format.BytesSize, pinned: true);
+        var pixels = GC.AllocateUninitializedArray<byte>(format.BytesSize);
+        using var pin = new PinnedGCHandle<byte[]>(pixels);
         nint address = Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0);
         surface.ReadPixels(format.WithColorType(SKColorType.Rgba8888), address, format.RowBytes, 0, 0);
         return pixels;
