@@ -55,9 +55,9 @@ internal sealed class LongPlay
 
     private void Throw()
     {
-        for (int frames = 0; !_game.CanAim || frames < FramesBetweenThrows; frames++)
+        for (int frames = 0; frames < FramesBetweenThrows || !(_game.CanAim || Clock.IsHeld); frames++)
             Step();
-        if (_game.Bus.Last is LoseState)
+        if (_game.OnceReady().Bus.Last is LoseState)
             throw new InvalidOperationException("The run was lost.");
 
         var pile = _game.Dropped;

@@ -99,6 +99,9 @@ public sealed class GameStateMachine : Script
             Push(new WinState());
     }
 
+    // A facade may hold on to a dead bus for the whole of the next scene.
+    protected override void OnDestroyed() => _states.Clear();
+
     private bool IsStatePossible(GameState state) => (Last, state) switch
     {
         (null, _) => true,

@@ -164,7 +164,7 @@ public sealed class Jelly : GameStateMachineUser
             return;
 
         canMerge = other.canMerge = false;
-        GameplaySugar.AfterCall(Solver.mergeCooldown, () => OnMerge(other));
+        MergeAfterCooldown(other);
     }
 
     public void OnMerge(Jelly other)
@@ -235,6 +235,9 @@ public sealed class Jelly : GameStateMachineUser
         (_softSprite, SoftMesh, _meshRenderer, _triggerCollider) = (null!, null!, null!, null!);
         (_blobFX, _scaleAnim) = (null, null);
     }
+
+    // Apart from the check, or its closure would be allocated for every contact in the pile.
+    private void MergeAfterCooldown(Jelly other) => GameplaySugar.AfterCall(Solver.mergeCooldown, () => OnMerge(other));
 
     private void InitShapeSize()
     {

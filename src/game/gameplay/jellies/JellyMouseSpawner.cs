@@ -50,13 +50,13 @@ public sealed class JellyMouseSpawner : GameStateMachineUser
     {
         get
         {
-            var others = Jellies.Where(jelly => jelly.IsAlive() && jelly != _activeJelly).Select(jelly => jelly.CentralPoint);
-            if (!others.Any())
-                return true;
+            foreach (var other in Jellies)
+            {
+                if (other.IsAlive() && other != _activeJelly && (_wasLose || !IsHeldClearOf(other)))
+                    return false;
+            }
 
-            return !_wasLose
-                && HeldJelly is { CentralPoint: var held }
-                && held.DistanceTo(held.Closest(others)) > Settings.jellyDistanceToAbleToThrow;
+            return true;
         }
     }
 
@@ -236,6 +236,9 @@ public sealed class JellyMouseSpawner : GameStateMachineUser
         (hasBegun, heldFrames) = (false, 0);
         DropJelly();
     }
+
+    private bool IsHeldClearOf(Jelly other) =>
+        HeldJelly?.CentralPoint.DistanceTo(other.CentralPoint) > Settings.jellyDistanceToAbleToThrow;
 
     private void ForgetAim()
     {
