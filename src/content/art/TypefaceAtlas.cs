@@ -8,7 +8,7 @@ internal sealed class TypefaceAtlas
     private const int Width = 2048;
 
     /// <summary>In texels: large enough for a headline in a window that fills a fine display.</summary>
-    private const float FontSize = 160;
+    private const float FontSize = 128;
 
     private const float OutlineWidth = 0.085f * FontSize;
 

@@ -26,6 +26,7 @@ internal static class JellyTemplates
         m_Stiffness = 7,
         m_DampingRatio = 0.15f,
         m_DistanceExponent = 4,
+        m_VertexDensity = 8,
         m_Drag = 0.1f,
         m_GravityScale = 1.5f,
         m_PhysicsMaterial2D = Slippery,
