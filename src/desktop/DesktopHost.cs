@@ -29,9 +29,7 @@ public static class DesktopHost
         painting.Wait();
         presenter.Upload(game.Textures);
         using var runtime = launching.GetAwaiter().GetResult();
-
-        // The uploaded pixels are a fifth of the process, and play makes too little garbage to get them collected.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Workshop.SweepUp();
 
         window.Show();
         presenter.Draw(runtime.DrawList);

@@ -30,9 +30,8 @@ internal sealed unsafe class Speakers : IDisposable
             return null;
         }
 
-        mixer.SynthesiseElsewhere(Workshop.Synthesise);
-        foreach (var clip in sounds)
-            Workshop.Synthesise(clip);
+        mixer.SynthesiseElsewhere(clip => Workshop.Synthesise(clip));
+        Workshop.SynthesiseAll(sounds);
         return new Speakers(stream, mixer);
     }
 

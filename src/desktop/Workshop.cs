@@ -6,7 +6,13 @@ internal static class Workshop
     public static Task Paint(IEnumerable<Texture> textures) =>
         Task.WhenAll(textures.Select(texture => Task.Run(() => TryPaint(texture))));
 
-    public static void Synthesise(SoundClip clip) => Task.Run(() => TryMake(clip, () => _ = clip.Samples));
+    public static Task Synthesise(SoundClip clip) => Task.Run(() => TryMake(clip, () => _ = clip.Samples));
+
+    public static void SynthesiseAll(IEnumerable<SoundClip> clips) =>
+        Task.WhenAll(clips.Select(Synthesise)).ContinueWith(_ => SweepUp(), TaskScheduler.Default);
+
+    /// <summary>The leftovers are a fifth of the process, and play makes too little garbage to have them collected.</summary>
+    public static void SweepUp() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     public static bool TryPaint(Texture texture) => TryMake(texture, () => texture.PixelsAt(0));
 
