@@ -4,7 +4,7 @@ using Kelp.Showcase;
 if (args is [var name] && Sample.Named(name) is { } sample)
 {
     var options = new HostOptions { SaveFolderName = Path.Join("JellyWellSamples", sample.Name), IsEditor = true };
-    return DesktopHost.Run(sample.Game, options);
+    return DesktopHost.Run(() => sample.Game, options);
 }
 
 Console.WriteLine("Name one of these scenes: dotnet run --project samples -- <scene>");

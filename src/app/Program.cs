@@ -1,4 +1,4 @@
 using Kelp.Content;
 using Kelp.Desktop;
 
-return DesktopHost.Run(JellyWellGame.Definition, new HostOptions { SaveFolderName = "JellyWell" });
+return DesktopHost.Run(() => JellyWellGame.Definition, new HostOptions { SaveFolderName = "JellyWell" });

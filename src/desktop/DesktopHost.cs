@@ -3,35 +3,43 @@ namespace Kelp.Desktop;
 /// <summary>Runs a game in a native window.</summary>
 public static class DesktopHost
 {
+    /// <summary>The first frames bring the opening scene to life, and are by far the slowest of a launch.</summary>
+    private const int FramesBeforeShowing = 4;
+
     /// <summary>Returns when the player has quit, with the program's exit code. Call it on the main thread.</summary>
-    public static int Run(GameDefinition game, HostOptions options)
+    /// <param name="define">Called once, on another thread.</param>
+    public static int Run(Func<GameDefinition> define, HostOptions options)
     {
+        var defining = Aside(define);
         using var signals = new QuitSignals();
         try
         {
-            Play(game, options, signals);
+            Play(defining, options, signals);
             return 0;
         }
         catch (PlatformFailure failure)
         {
-            ConsoleLog.Error($"{game.Title} cannot run: {failure.Message}");
+            ConsoleLog.Error($"{defining.Result.Title} cannot run: {failure.Message}");
             return 1;
         }
     }
 
-    private static void Play(GameDefinition game, HostOptions options, QuitSignals signals)
+    private static void Play(Task<GameDefinition> defining, HostOptions options, QuitSignals signals)
     {
         // Painting the art, building the first scene and waking the graphics driver each take a while, so they overlap.
-        var painting = Workshop.Paint(game.Textures);
-        using var window = new GameWindow(game.Title);
-        var launching = LaunchAside(game, options, window.Viewport.Scale);
+        var painting = Task.Run(async () => await Workshop.Paint((await defining).Textures));
+        using var window = new GameWindow();
+        float pixelScale = window.Viewport.Scale;
+        var launching = Aside(() => Launch(defining.Result, options, pixelScale));
         using var presenter = new Presenter(window);
+
+        var game = defining.GetAwaiter().GetResult();
         painting.Wait();
         presenter.Upload(game.Textures);
         using var runtime = launching.GetAwaiter().GetResult();
         Workshop.SweepUp();
 
-        window.Show();
+        window.Show(game.Title);
         presenter.Draw(runtime.DrawList);
 
         // Only now, so that a slow sound device never delays the first picture.
@@ -41,18 +49,16 @@ public static class DesktopHost
         runtime.Quit();
     }
 
-    /// <summary>Launches the game and runs its first frame, on a thread that need not queue behind the painting.</summary>
-    private static Task<Runtime> LaunchAside(GameDefinition game, HostOptions options, float pixelScale)
-    {
-        return Task.Factory.StartNew(Launch, TaskCreationOptions.LongRunning);
+    /// <summary>On a thread of its own, which need not queue behind the painting.</summary>
+    private static Task<T> Aside<T>(Func<T> work) => Task.Factory.StartNew(work, TaskCreationOptions.LongRunning);
 
-        Runtime Launch()
-        {
-            var runtime = Runtime.Launch(game, options.ForLaunch());
-            runtime.Display.PixelScale = pixelScale;
+    private static Runtime Launch(GameDefinition game, HostOptions options, float pixelScale)
+    {
+        var runtime = Runtime.Launch(game, options.ForLaunch());
+        runtime.Display.PixelScale = pixelScale;
+        for (int frame = 0; frame < FramesBeforeShowing; frame++)
             runtime.Frame(1 / FramePacer.UsualRate);
-            return runtime;
-        }
+        return runtime;
     }
 
     private static void RunFrames(Runtime runtime, GameWindow window, Presenter presenter, QuitSignals signals)

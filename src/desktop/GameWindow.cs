@@ -9,9 +9,8 @@ internal sealed unsafe class GameWindow : IDisposable
     private const SDL_WindowFlags Style =
         SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
-    public GameWindow(string title)
+    public GameWindow()
     {
-        SDL_SetHint(SDL_HINT_APP_NAME, title);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
@@ -23,7 +22,7 @@ internal sealed unsafe class GameWindow : IDisposable
             throw new PlatformFailure("there is no display to open its window on.");
 
         var size = OpeningSize();
-        Handle = SDL_CreateWindow(title, size.Width, size.Height, Style);
+        Handle = SDL_CreateWindow("", size.Width, size.Height, Style);
         if (Handle is null)
             throw PlatformFailure.WithReason("its window could not be opened");
 
@@ -57,7 +56,12 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    public void Show() => SDL_ShowWindow(Handle);
+    public void Show(string title)
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, title);
+        SDL_SetWindowTitle(Handle, title);
+        SDL_ShowWindow(Handle);
+    }
 
     public void Dispose()
     {
