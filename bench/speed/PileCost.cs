@@ -5,11 +5,9 @@ namespace Kelp.Bench;
 /// <param name="UsualBytes">What the median frame allocates, the library's share included.</param>
 internal readonly record struct PileCost(int Jellies, float Step, float Frame, float BarePhysics, long UsualBytes)
 {
-    private const int WarmUpRounds = 10;
-    private const int Rounds = 60;
+    private const int WarmUpRounds = 5;
+    private const int Rounds = 30;
     private const int FramesInRound = 60;
-
-    public float Ratio => Frame / BarePhysics;
 
     /// <summary>The two take turns, so that whatever else the machine is doing slows both alike.</summary>
     public static PileCost Measure(int jellies)

@@ -19,8 +19,8 @@ internal static class SpeedReport
     {
         Console.WriteLine($"{Throws} throws in one scene");
         Console.WriteLine("frames with a     count   median ms   99th percentile ms   worst ms");
-        foreach (var (what, frames) in new[] { ("throw", play.Throws), ("merge", play.Merges), ("save", play.Saves) })
-            Console.WriteLine($"{what,-13} {frames.Count,9} {frames.Median,11:F2} {frames.Percentile(99),20:F2} {frames.Percentile(100),10:F2}");
+        foreach (var (what, times) in new[] { ("throw", play.Throws), ("merge", play.Merges), ("save", play.Saves) })
+            Console.WriteLine($"{what,-13}{times.Count,10}{times.Median,12:F2}{times.Percentile(99),21:F2}{times.Worst,11:F2}");
 
         Console.WriteLine($"pictures painted mid-play: {play.PaintedMidPlay.Count}");
         Console.WriteLine($"live memory gained: {play.BytesGained / Megabyte:F2} MB");
@@ -32,12 +32,10 @@ internal static class SpeedReport
     {
         Console.WriteLine("Piles kept awake, for each sixtieth of a second");
         Console.WriteLine("jellies   step s   frame ms   bare physics ms   ratio   bytes allocated");
-        foreach (var pile in piles)
-        {
-            Console.WriteLine(
-                $"{pile.Jellies,7} {pile.Step,8:F3} {pile.Frame,10:F3} {pile.BarePhysics,17:F3} {pile.Ratio,7:F2} {pile.UsualBytes,17}");
-        }
+        foreach (var (jellies, step, frame, bare, bytes) in piles)
+            Console.WriteLine($"{jellies,7}{step,9:F3}{frame,11:F3}{bare,18:F3}{frame / bare,8:F2}{bytes,18}");
 
-        Console.WriteLine($"frame / bare physics at {UsualPile} jellies: {piles.Single(pile => pile.Jellies == UsualPile).Ratio:F2}");
+        var usual = piles.Single(pile => pile.Jellies == UsualPile);
+        Console.WriteLine($"frame / bare physics at {UsualPile} jellies: {usual.Frame / usual.BarePhysics:F2}");
     }
 }

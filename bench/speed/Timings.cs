@@ -11,6 +11,8 @@ internal sealed class Timings
 
     public float Median => Percentile(50);
 
+    public float Worst => _milliseconds.Max();
+
     public static float Of(Action work)
     {
         long start = Stopwatch.GetTimestamp();
