@@ -1,6 +1,6 @@
 namespace Kelp.Bench;
 
-/// <summary>Plays many throws in one scene, and notes the frames that do more than move jellies, and what stays in memory.</summary>
+/// <summary>Plays many throws in one scene, noting the frames that do more than move jellies, and what stays in memory.</summary>
 internal sealed class LongPlay
 {
     private const int FramesBetweenThrows = 50;
@@ -29,6 +29,9 @@ internal sealed class LongPlay
     public Timings Merges { get; } = new();
 
     public Timings Saves { get; } = new();
+
+    /// <summary>The frames with any of the three.</summary>
+    public Timings Busy { get; } = new();
 
     /// <summary>The pictures that were drawn without being among those that a host paints before the first frame.</summary>
     public HashSet<Texture> PaintedMidPlay { get; } = [];
@@ -83,13 +86,17 @@ internal sealed class LongPlay
         _sawThrow = false;
         float milliseconds = Timings.Of(() => _game.Step());
         var savedAt = File.GetLastWriteTimeUtc(_saveFile);
+        var (sawMerge, sawSave) = (Clock.FrameCount <= _lastMergeFrame + 1, savedAt != _savedAt);
+        _savedAt = savedAt;
+
         if (_sawThrow)
             Throws.Add(milliseconds);
-        if (Clock.FrameCount <= _lastMergeFrame + 1)
+        if (sawMerge)
             Merges.Add(milliseconds);
-        if (savedAt != _savedAt)
+        if (sawSave)
             Saves.Add(milliseconds);
-        _savedAt = savedAt;
+        if (_sawThrow || sawMerge || sawSave)
+            Busy.Add(milliseconds);
 
         foreach (var batch in _game.Runtime.DrawList.Batches)
         {

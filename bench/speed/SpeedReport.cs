@@ -18,8 +18,9 @@ internal static class SpeedReport
     private static void PrintPlay(LongPlay play)
     {
         Console.WriteLine($"{Throws} throws in one scene");
-        Console.WriteLine("frames with a     count   median ms   99th percentile ms   worst ms");
-        foreach (var (what, times) in new[] { ("throw", play.Throws), ("merge", play.Merges), ("save", play.Saves) })
+        Console.WriteLine("frames with       count   median ms   99th percentile ms   worst ms");
+        (string, Timings)[] rows = [("throw", play.Throws), ("merge", play.Merges), ("save", play.Saves), ("any", play.Busy)];
+        foreach (var (what, times) in rows)
             Console.WriteLine($"{what,-13}{times.Count,10}{times.Median,12:F2}{times.Percentile(99),21:F2}{times.Worst,11:F2}");
 
         Console.WriteLine($"pictures painted mid-play: {play.PaintedMidPlay.Count}");
