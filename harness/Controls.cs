@@ -1,4 +1,4 @@
-namespace Kelp.Tests;
+namespace Kelp.Harness;
 
 /// <summary>Works the interface by the names of its objects, through the pointer.</summary>
 public static class Controls
