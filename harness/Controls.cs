@@ -6,6 +6,10 @@ public static class Controls
     /// <summary>Longer than any dialog takes to open or to close.</summary>
     private const float SettlingSeconds = 0.4f;
 
+    /// <summary>Of several with one name, the last, which lies on top.</summary>
+    public static KButton? ButtonNamed(string name) =>
+        Array.FindLast(Scenes.All<KButton>(), button => button.Object.Name == name);
+
     extension(TestLaunch launch)
     {
         public bool HasCanvas(string name) => Array.Exists(Scenes.All<UiCanvas>(), canvas => canvas.Object.Name == name);
@@ -16,7 +20,7 @@ public static class Controls
             launch.Play(SettlingSeconds);
             foreach (string name in buttons)
             {
-                launch.Click(Scenes.All<KButton>().Last(button => button.Object.Name == name).Transform.Position.XY);
+                launch.Click(ButtonNamed(name)!.Transform.Position.XY);
                 launch.Play(SettlingSeconds);
             }
         }

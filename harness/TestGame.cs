@@ -7,8 +7,8 @@ public sealed class TestGame : TestLaunch
 {
     private const float PixelsPerUnit = Display.Height / Well.ViewHeight;
 
-    private TestGame(Dictionary<string, object> save, bool isEditor)
-        : base(JellyWellGame.Definition, isEditor, launch => WriteSave(launch.SaveFolder, save))
+    private TestGame(Action<string> fillSaveFolder, bool isEditor)
+        : base(JellyWellGame.Definition, isEditor, launch => fillSaveFolder(launch.SaveFolder))
     {
     }
 
@@ -48,7 +48,12 @@ public sealed class TestGame : TestLaunch
     }).OnceRestored();
 
     /// <summary>A launch on a save file with these values, before its first frame.</summary>
-    public static TestGame FromSave(Dictionary<string, object> save, bool isEditor = false) => new(save, isEditor);
+    public static TestGame FromSave(Dictionary<string, object> save, bool isEditor = false) =>
+        new(folder => WriteSave(folder, save), isEditor);
+
+    /// <summary>A launch on a save folder with these files, before its first frame.</summary>
+    public static TestGame FromFiles(Dictionary<string, byte[]> files) =>
+        new(folder => files.ForEach(file => File.WriteAllBytes(Path.Join(folder, file.Key), file.Value)), isEditor: false);
 
     /// <summary>Plays from a launch until the saved board is in play.</summary>
     public TestGame OnceRestored()
@@ -95,7 +100,8 @@ public sealed class TestGame : TestLaunch
 
     /// <summary>Whether a player can read this text on the screen.</summary>
     public bool Shows(string text) => Array.Exists(
-        Scenes.All<TextLabel>(), label => label is { IsRunning: true, Color.A: > 0.5f, Transform.Scale.X: > 0.5f } && label.Text == text);
+        Scenes.All<TextLabel>(),
+        label => label is { IsRunning: true, Color.A: > 0.5f, Transform.Scale.X: > 0.5f } && label.Text == text);
 
     private static void WriteSave(string folder, Dictionary<string, object> save)
     {
