@@ -23,7 +23,9 @@ internal static class JellyTemplates
         m_SpriteScale = new Vector2(2 * radius) / sprite.Size,
         m_2DMode = true,
         m_AttachNeighbors = true,
-        m_Stiffness = 7,
+
+        // Under one load, a jelly then gives by the same share of its size, and a small one is not pressed flat.
+        m_Stiffness = 7.5f / MathF.Sqrt(radius),
         m_DampingRatio = 0.15f,
         m_DistanceExponent = 4,
         m_VertexDensity = 8,
@@ -50,6 +52,7 @@ internal static class JellyTemplates
             _triggerCollider = trigger,
             _blobFX = splash,
         };
+        var untangler = new JellyUntangler { _jelly = jelly };
         var number = new TextLabel
         {
             FontSize = radius,
@@ -64,7 +67,7 @@ internal static class JellyTemplates
         // Only the picture swells, since the points are not the jelly's children. So a new jelly can merge from its first step.
         var pop = new PunchAnimation { to = 0.22f, duration = 0.4f, _vibratio = 7, _elasity = 0.6f, _ease = Ease.Linear };
 
-        Template.Of("Jelly").OnLayer(Layers.Jellies).With(picture, trigger, body, jelly, pop).Holding(
+        Template.Of("Jelly").OnLayer(Layers.Jellies).With(picture, trigger, body, jelly, pop, untangler).Holding(
             Template.Of("Number").With(number, new Label_JellyLevel { _jelly = jelly, _label = number }),
             Template.Of("Splash").With(splash, new SetPSMaterialFromParent { _me = splash, _jelly = jelly }));
         return jelly;

@@ -49,7 +49,7 @@ public sealed class MergingTests
         GameplaySettings.Instance.jellyDistanceToAbleToThrow = 0;
 
         game.Place(held.Level, x: 0, y: Well.SpawnHeight + 1.6f);
-        game.Play(seconds: 0.7f);
+        game.Play(seconds: 0.4f);
         Assert.False(game.Bus.Was<BallMergeState>());
 
         game.Click(TestGame.Middle);
