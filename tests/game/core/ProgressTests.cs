@@ -52,6 +52,15 @@ public sealed class ProgressTests
     }
 
     [Fact]
+    public void A_saved_debt_is_logged_and_not_used()
+    {
+        using var game = TestGame.FromFiles(new() { ["preferences.json"] = """{ "Money": -70 }"""u8.ToArray() }).OnceRestored();
+        game.ExpectError("\"Money\" of -70");
+
+        Assert.Equal(0, game.Progress.Money.Value);
+    }
+
+    [Fact]
     public void Money_and_progress_survive_a_kill_and_only_the_session_count_starts_again()
     {
         using var game = Framework.LaunchLevels(3);

@@ -117,13 +117,22 @@ public sealed class BoardSaveTests
     [Fact]
     public void A_damaged_board_restores_its_sound_pairs_and_says_what_it_skipped()
     {
-        float[][] positions = [[-2, -4, 0], [0, -9, 0], [0, 0, 0], [0, 2, 0], [50, 0, 0], [2, -4, 0], [0, 4, 0]];
-        int[] levels = [1, 2, -1, 900, 3, 4];
+        float[][] positions = [[-2, -4, 0], [0, -9, 0], [0, 0, 0], [0, 2, 0], [50, 0, 0], [2, -4, 0], [2, -4, 0], [0, 4, 0]];
+        int[] levels = [1, 2, -1, 900, 3, 4, 5];
         using var game = TestGame.FromSave(new() { ["JelliesPositions"] = positions, ["JelliesLevels"] = levels });
-        foreach (string complaint in new[] { "7 positions and 6 levels", "level -1", "level 900", "level 3 at <50" })
+        foreach (string complaint in new[] { "8 positions and 7", "level 2", "level -1", "level 900", "level 3", "level 5" })
             game.ExpectError(complaint);
 
         Assert.Equal([1, 4], game.OnceRestored().DroppedLevels);
+    }
+
+    [Fact]
+    public void A_board_of_thousands_restores_no_more_than_a_well_holds()
+    {
+        using var game = TestGame.WithBoard([.. Enumerable.Range(0, 5000).Select(i => (i % 5, x: 0f, y: i % 100 / 2f))]);
+        game.ExpectError("5000 jellies");
+
+        Assert.InRange(game.Dropped.Length, 60, 100);
     }
 
     private sealed class Ticker(Action tick) : Script

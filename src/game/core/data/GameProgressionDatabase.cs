@@ -67,11 +67,22 @@ public sealed class GameProgressionDatabase : GameStateMachineUser
 
     private static TrackableValue<float> LoadMoney()
     {
-        var money = new TrackableValue<float>(0, static () => Store.Preferences.Get(MoneyKey, 0));
+        var money = new TrackableValue<float>(0, StoredMoney);
 
         // The first read replaces whatever was written before it, so it must come before anyone can write.
         _ = money.Value;
         return money;
+    }
+
+    private static float StoredMoney()
+    {
+        int stored = Store.Preferences.Get(MoneyKey, 0);
+        if (stored >= 0)
+            return stored;
+
+        Log.Error($"The saved \"{MoneyKey}\" of {stored} cannot come from play. Starting from 0.");
+        Store.Preferences.Delete(MoneyKey);
+        return 0;
     }
 
     private void RejectImpossibleProgress()

@@ -20,6 +20,9 @@ public sealed class JelliesPositionSaveAndLoad : GameStateMachineUser
     /// <summary>A chain can overshoot the door's target, but this far would take a thousand jellies of that level.</summary>
     private const int MostLevelsAboveTarget = 10;
 
+    /// <summary>More than a well holds even of the smallest. Thousands of them would bring the game to a standstill.</summary>
+    private const int MostJellies = 100;
+
     /// <summary>How far from the origin, on each axis, a jelly of this well can be. A stored one beyond that is damage.</summary>
     [Authored] internal Vector3 _reach = new(float.MaxValue);
 
@@ -129,9 +132,6 @@ public sealed class JelliesPositionSaveAndLoad : GameStateMachineUser
     {
         foreach (var (position, level) in Store.SaveFile.Get(LastWasLose, false) ? [Seed()] : StoredBoard())
         {
-            if (position.Y < _levelController.LockerPositionY)
-                continue;
-
             var jelly = Jelly.Create(level, position);
             (jelly.dropOnAwake, jelly.playGrowAnimation, jelly.needDistanceCheck) = (true, false, true);
         }
@@ -147,24 +147,26 @@ public sealed class JelliesPositionSaveAndLoad : GameStateMachineUser
 
     private IEnumerable<(Vector3 Position, int Level)> StoredBoard()
     {
-        var save = Store.SaveFile;
-        if (!save.TryGet<Vector3[]>(JelliesPositionsKey, out var positions) || !save.TryGet<int[]>(JelliesLevelsKey, out var levels))
-            yield break;
-
+        var positions = Store.SaveFile.Get<Vector3[]>(JelliesPositionsKey, []);
+        int[] levels = Store.SaveFile.Get<int[]>(JelliesLevelsKey, []);
         if (positions.Length != levels.Length)
-            Log.Error($"The saved board has {positions.Length} positions and {levels.Length} levels. Skipping what has no partner.");
+            Log.Error($"The saved board has {positions.Length} positions and {levels.Length} levels. Skipping the unpaired.");
+        if (levels.Length > MostJellies)
+            Log.Error($"The saved board has {levels.Length} jellies, more than a well holds. Keeping the first {MostJellies}.");
 
-        foreach (var (position, level) in positions.Zip(levels))
+        HashSet<Vector3> taken = [];
+        foreach (var (position, level) in positions.Zip(levels).Take(MostJellies))
         {
-            if (IsPossible(position, level))
+            if (IsPossible(position, level) && taken.Add(position))
                 yield return (position, level);
             else
-                Log.Error($"The saved board has a jelly of level {level} at {position}, which cannot come from play. Skipping it.");
+                Log.Error($"The saved board has a jelly of level {level} at {position}, which no play gives. Skipping it.");
         }
     }
 
     private bool IsPossible(Vector3 position, int level) =>
         Vector3.LessThanOrEqualAll(Vector3.Abs(position), _reach)
+        && position.Y >= _levelController.LockerPositionY
         && level >= 0
         && level <= _levelController.TargetLevel + MostLevelsAboveTarget;
 }
