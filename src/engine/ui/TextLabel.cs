@@ -6,6 +6,9 @@ namespace Kelp.Engine;
 /// </summary>
 public sealed class TextLabel : UiGraphic
 {
+    /// <summary>A text that must shrink further is too fine to see, and may be so long that it would stall every frame.</summary>
+    private const float SmallestShrink = 0.01f;
+
     private TextLayout? _layout;
 
     /// <summary>May hold line breaks, and stretches of <c>&lt;color=#rrggbb&gt;another colour&lt;/color&gt;</c>.</summary>
@@ -38,6 +41,8 @@ public sealed class TextLabel : UiGraphic
         float maxWidth = MaxWidth ?? box?.Size.X ?? float.PositiveInfinity;
         _layout ??= new TextLayout(typeface);
         _layout.Set(new TextBlock(Text, FontSize, Color with { A = 1 }, Alignment, box ?? default, maxWidth, Wraps));
+        if (_layout.FontSize < SmallestShrink * FontSize)
+            return;
 
         var pose = Transform.World;
         if (Shadow is { } shadow)

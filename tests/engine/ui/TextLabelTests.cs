@@ -24,6 +24,14 @@ public class TextLabelTests
     }
 
     [Fact]
+    public void A_text_that_would_shrink_out_of_sight_is_not_painted()
+    {
+        using var game = Show(new TextLabel { Text = new string('8', 30_000) });
+
+        Assert.Equal(0, game.Runtime.DrawList.Vertices.Length);
+    }
+
+    [Fact]
     public void A_changing_label_with_outline_and_shadow_is_one_batch_and_allocates_nothing()
     {
         var label = new TextLabel { Text = "2048", Outline = Color.Black, Shadow = Color.Black };
