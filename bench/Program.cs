@@ -1,11 +1,14 @@
+using Kelp.Bench;
+
 return args switch
 {
-    [] => Kelp.Bench.SpeedReport.Print(),
+    [] => SpeedReport.Print(),
+    ["soak", .. var choice] => Soak.Run(choice),
     _ => Usage(),
 };
 
 static int Usage()
 {
-    Console.WriteLine("dotnet run --project bench -c Release");
+    Console.WriteLine("dotnet run --project bench -c Release [-- soak [check [seed]]]");
     return 2;
 }

@@ -1,0 +1,24 @@
+using Kelp.Bench;
+
+namespace Kelp.Tests;
+
+/// <summary>Short forms of the bench's soak. Each throws on a violation, and must get far enough to count.</summary>
+public sealed class SoakTests
+{
+    [Fact]
+    public void A_bot_plays_through_doors_ads_and_relaunches_and_the_same_seed_gives_the_same_run() =>
+        AssertWentThrough(BotPlay.Run(seed: 2, throws: 90), "doors", "cleanups", "ads", "relaunches", "replayed frames");
+
+    [Fact]
+    public void Quitting_at_awkward_moments_loses_neither_board_nor_level_nor_money() =>
+        AssertWentThrough(RandomQuits.Run(seed: 2, quits: 7), "quits mid-merge", "quits mid-scroll", "quits after a loss");
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Random_input_leaves_a_game_that_can_be_played(int seed) =>
+        AssertWentThrough(RandomInput.Run(seed, frames: 1000), "debug keys", "pauses", "fingers", "frames of 5 s");
+
+    private static void AssertWentThrough(Tally tally, params string[] events) =>
+        Assert.All(events, happening => Assert.True(tally[happening] > 0, $"No {happening} in: {tally}"));
+}
