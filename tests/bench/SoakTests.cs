@@ -7,7 +7,7 @@ public sealed class SoakTests
 {
     [Fact]
     public void A_bot_plays_through_doors_ads_and_relaunches_and_the_same_seed_gives_the_same_run() =>
-        AssertWentThrough(BotPlay.Run(seed: 2, throws: 90), "doors", "cleanups", "ads", "relaunches", "replayed frames");
+        AssertWentThrough(BotPlay.Run(seed: 1, throws: 150), "doors", "cleanups", "ads", "relaunches", "replayed frames");
 
     [Fact]
     public void Quitting_at_awkward_moments_loses_neither_board_nor_level_nor_money() =>
