@@ -20,7 +20,7 @@ internal static class ChainPopups
 
     public static Template Build(Vector3 eye, LevelController controller, GameplayCameraShaker shaker)
     {
-        var popups = Template.Of("Popups").At(0, 2.8f)
+        var popups = Template.Of("Popups").At(0, 1.75f)
             .Holding(Links.Select((link, i) => Popup(Shortest + i, link.Praise, link.Colors)));
         var camera = new Camera { IsMain = false, Order = 1, ViewHeight = Well.ViewHeight, Layers = LayerSet.Of(Layers.Popups) };
         var spawner = new MultiplierUISpawner

@@ -11,7 +11,7 @@ internal static class Hud
         Glaze(theme, x: 0),
         Glaze(theme, x: 360),
         LevelBadge().At(0, Row - 8),
-        Hint().At(0, -270),
+        Hint().At(0, -150),
         Widgets.Canvas("Money", CanvasOrder.Money).Holding(MoneyBar().At(-320, Row)));
 
     public static Template MoneyBar()

@@ -3,12 +3,14 @@ namespace Kelp.Gameplay;
 /// <summary>The two texts of a win stage: the one that stamps the level as completed, and the name of the next.</summary>
 public sealed class LevelPopups : Script
 {
+    /// <summary>How far above its anchor the level's name comes to rest, and how far below it the stamp does.</summary>
+    public const float ShownOffset = 100;
+
     private const float FadeSeconds = 0.2f;
     private const float StampSeconds = 0.15f;
     private const float StampScale = 4;
     private const float ShownSeconds = 2;
     private const float SecondsFromStampToNext = 2.5f;
-    private const float ShownOffset = 100;
     private const float AwayOffset = 1000;
 
     [Authored] internal TextLabel _completedText = null!;
