@@ -58,7 +58,7 @@ public static class HudArt
         p.Stroke(Path("M-71 80L-70 94M128 76L130 85"), Color.White.Faded(0.85f), 6);
         p.Scatter([(-140, -104, 1), (-20, 44, 0.7f), (60, -112, 0.6f), (160, 36, 0.9f)],
             () => Motifs.Bubble(p, colors.Light.Faded(0.6f)));
-    }, repeats: true);
+    });
 
     private static Sprite Round(string name, Swatch colors) => Painter.Sprite(name, 128, 128, p =>
     {
