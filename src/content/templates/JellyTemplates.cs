@@ -6,7 +6,8 @@ internal static class JellyTemplates
     private const float SmallestRadius = 0.5f;
     private const float LargestRadius = 1.4f;
 
-    private static readonly Surface Slippery = new() { Friction = 0.08f };
+    /// <summary>With much less grip, jellies find their equals by themselves, and careless play hardly ever loses.</summary>
+    private static readonly Surface Slippery = new() { Friction = 0.15f };
 
     public static Jelly[] All() => [.. JellyArt.Levels.Select((look, level) => Of(look, RadiusOf(level)))];
 
