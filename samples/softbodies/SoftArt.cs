@@ -1,5 +1,4 @@
 using static Kelp.Content.Shape;
-using Painter = Kelp.Content.Painter;
 
 namespace Kelp.Showcase;
 
@@ -20,9 +19,9 @@ internal static class SoftArt
     public static Sprite Worm { get; } = Jelly("Worm", 250, 70, Box(-122, -32, 244, 64, 32), Palette.Bubblegum);
 
     public static Sprite Shelf { get; } =
-        Painter.Sprite("Shelf", 316, 74, p => p.Solid(Box(-154, -34, 308, 68, 20), Palette.Iris, outline: 3));
+        Brush.Sprite("Shelf", 316, 74, p => p.Solid(Box(-154, -34, 308, 68, 20), Palette.Iris, outline: 3));
 
-    public static Sprite Eye { get; } = Painter.Sprite("Eye", 44, 48, p =>
+    public static Sprite Eye { get; } = Brush.Sprite("Eye", 44, 48, p =>
     {
         p.Fill(Oval(0, 0, 19, 22), Palette.Outline);
         p.Fill(Oval(0, 0, 16, 19), Color.White);
@@ -30,13 +29,13 @@ internal static class SoftArt
         p.Fill(Circle(-3, -1, 3.5f), Color.White);
     });
 
-    public static Sprite Dot { get; } = Painter.Sprite("Dot", 18, 18, p => p.Fill(Circle(0, 0, 7), Color.White));
+    public static Sprite Dot { get; } = Brush.Sprite("Dot", 18, 18, p => p.Fill(Circle(0, 0, 7), Color.White));
 
     public static Sprite Gloss { get; } =
-        Painter.Sprite("Gloss", 64, 40, p => p.Blur(Oval(0, 0, 24, 11), Color.White.Faded(0.85f), softness: 2));
+        Brush.Sprite("Gloss", 64, 40, p => p.Blur(Oval(0, 0, 24, 11), Color.White.Faded(0.85f), softness: 2));
 
     /// <summary>Wraps round a sphere, and is pale so that the material can tint it.</summary>
-    public static Sprite Skin { get; } = Painter.Sprite("Skin", 512, 256, p =>
+    public static Sprite Skin { get; } = Brush.Sprite("Skin", 512, 256, p =>
     {
         p.Fill(Box(-256, -128, 512, 256), Ink.Down(Color.White, Color.White, Color.Hex(0xDCDCDC)));
         for (int i = 0; i < 24; i++)
@@ -44,5 +43,5 @@ internal static class SoftArt
     });
 
     private static Sprite Jelly(string name, int width, int height, Shape outline, Swatch colors) =>
-        Painter.Sprite(name, width, height, p => p.Solid(outline, colors, outline: 3, bevel: 7));
+        Brush.Sprite(name, width, height, p => p.Solid(outline, colors, outline: 3, bevel: 7));
 }

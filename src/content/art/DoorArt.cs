@@ -15,7 +15,7 @@ public static class DoorArt
         Leaf("Velvet leaf", Palette.Velvet, Palette.Gold, Quilting),
     ];
 
-    public static Sprite Hinge { get; } = Painter.Sprite("Hinge", 112, 112, p =>
+    public static Sprite Hinge { get; } = Brush.Sprite("Hinge", 112, 112, p =>
     {
         p.Shadow(Circle(0, 0, 42), 5);
         p.Solid(Circle(0, 0, 40), Palette.Iron);
@@ -24,7 +24,7 @@ public static class DoorArt
     });
 
     /// <summary>Sags across a leaf, from the wall to the plate.</summary>
-    public static Sprite Chain { get; } = Painter.Sprite("Chain", 320, 112, p =>
+    public static Sprite Chain { get; } = Brush.Sprite("Chain", 320, 112, p =>
     {
         p.Blur(Path("M-140-26Q0 58 140-26V0Q0 84-140 0Z"), Palette.Shadow.Faded(0.7f), 4);
 
@@ -35,7 +35,7 @@ public static class DoorArt
             Link(p, link, Line(-15, 0, 15, 0));
     });
 
-    public static Sprite Padlock { get; } = Painter.Sprite("Padlock", 104, 128, p =>
+    public static Sprite Padlock { get; } = Brush.Sprite("Padlock", 104, 128, p =>
     {
         var (shackle, body) = (Path("M-21-6V-28A21 21 0 0 1 21-28V-6"), Box(-37, -14, 74, 60, 15));
         p.Shadow(body, 6);
@@ -46,7 +46,7 @@ public static class DoorArt
     });
 
     /// <summary>Seals the two leaves. Its dark middle, 190 by 84 texels, takes the target number.</summary>
-    public static Sprite Plate { get; } = Painter.Sprite("Door plate", 304, 176, p =>
+    public static Sprite Plate { get; } = Brush.Sprite("Door plate", 304, 176, p =>
     {
         var frame = Box(-120, -62, 240, 124, 50) + Oval(0, 0, 62, 73);
         var face = Box(-102, -46, 204, 92, 37);
@@ -62,8 +62,8 @@ public static class DoorArt
 
     internal static IEnumerable<Sprite> Sprites => [.. Leaves, Hinge, Chain, Padlock, Plate];
 
-    private static Sprite Leaf(string name, Swatch panel, Swatch metal, Action<Painter, Swatch> pattern) =>
-        Painter.Sprite(name, LeafLength, LeafHeight, p =>
+    private static Sprite Leaf(string name, Swatch panel, Swatch metal, Action<Brush, Swatch> pattern) =>
+        Brush.Sprite(name, LeafLength, LeafHeight, p =>
         {
             using var corner = p.At(-LeafLength / 2, -LeafHeight / 2);
             var whole = Box(0, 0, LeafLength, LeafHeight);
@@ -81,7 +81,7 @@ public static class DoorArt
             }
         });
 
-    private static void Planks(Painter p, Swatch wood)
+    private static void Planks(Brush p, Swatch wood)
     {
         for (int x = 0; x < LeafLength; x += 54)
         {
@@ -93,7 +93,7 @@ public static class DoorArt
         }
     }
 
-    private static void Chevrons(Painter p, Swatch enamel)
+    private static void Chevrons(Brush p, Swatch enamel)
     {
         for (int x = 0; x < LeafLength; x += 72)
         {
@@ -102,7 +102,7 @@ public static class DoorArt
         }
     }
 
-    private static void Quilting(Painter p, Swatch cloth)
+    private static void Quilting(Brush p, Swatch cloth)
     {
         for (int x = 0; x < LeafLength; x += 64)
         {
@@ -113,13 +113,13 @@ public static class DoorArt
         }
     }
 
-    private static void Link(Painter p, int fromMiddle, Shape link)
+    private static void Link(Brush p, int fromMiddle, Shape link)
     {
         using (p.At(26 * fromMiddle, 20 - 1.7f * fromMiddle * fromMiddle, turn: -7.2f * fromMiddle))
             Wire(p, link, 7);
     }
 
-    private static void Wire(Painter p, Shape shape, float width)
+    private static void Wire(Brush p, Shape shape, float width)
     {
         p.Stroke(shape, Palette.Steel.Deep, width + 6);
         p.Stroke(shape, Palette.Steel.Main, width);

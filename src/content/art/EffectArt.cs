@@ -9,14 +9,14 @@ public static class EffectArt
     private static readonly Color Grey = Color.Hex(0xC8C8C8);
 
     /// <summary>One dot of the aim line, which runs along u. It is round when a repeat is twice as long as wide.</summary>
-    public static Sprite AimDot { get; } = Painter.Sprite("Aim dot", 64, 32, p =>
+    public static Sprite AimDot { get; } = Brush.Sprite("Aim dot", 64, 32, p =>
     {
         p.Fill(Circle(0, 0, 14.5f), Palette.Shadow.Faded(0.25f));
         p.Fill(Circle(0, 0, 11.5f), White);
     }, repeats: true);
 
     /// <summary>One dash of the lose line. Eleven span the well.</summary>
-    public static Sprite LoseDash { get; } = Painter.Sprite("Lose dash", 72, 32, p =>
+    public static Sprite LoseDash { get; } = Brush.Sprite("Lose dash", 72, 32, p =>
     {
         p.Stroke(Line(-18, 1, 18, 1), Palette.Shadow.Faded(0.3f), 17);
         p.Stroke(Line(-18, 0, 18, 0), White, 11);
@@ -51,7 +51,7 @@ public static class EffectArt
     internal static IEnumerable<Sprite> Sprites => [AimDot, LoseDash, Droplet, Sparkle, Glow, Ring, Confetti, Sunburst];
 
     /// <summary>One unit across, painted to 10 from the origin.</summary>
-    private static Sprite Particle(string name, int side, Action<Painter> paint) => Painter.Sprite(name, side, side, p =>
+    private static Sprite Particle(string name, int side, Action<Brush> paint) => Brush.Sprite(name, side, side, p =>
     {
         using (p.At(0, 0, (side / 2 - 1) / 10f))
             paint(p);

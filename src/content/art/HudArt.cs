@@ -6,7 +6,7 @@ namespace Kelp.Content;
 public static class HudArt
 {
     /// <summary>A sunken slot for a number, on any header. Stretch it sideways only.</summary>
-    public static Sprite Pill { get; } = Painter.Sprite("Pill", 96, 96, p =>
+    public static Sprite Pill { get; } = Brush.Sprite("Pill", 96, 96, p =>
     {
         var slot = Box(-45, -45, 90, 90, 43);
         p.Stroke(slot, Ink.Down(Color.White.Faded(0.1f), Color.White.Faded(0.6f)), 5);
@@ -15,7 +15,7 @@ public static class HudArt
     }, border: 46);
 
     /// <summary>Takes the level number.</summary>
-    public static Sprite LevelBadge { get; } = Painter.Sprite("Level badge", 208, 208, p =>
+    public static Sprite LevelBadge { get; } = Brush.Sprite("Level badge", 208, 208, p =>
     {
         var rosette = Star(14, 94, 80).Rounded(10);
         p.Shadow(rosette, 6);
@@ -24,7 +24,7 @@ public static class HudArt
     });
 
     /// <summary>An alarm clock, so that nobody takes it for a jelly. Its face takes the seconds that are left.</summary>
-    public static Sprite CountdownBadge { get; } = Painter.Sprite("Countdown badge", 192, 192, p =>
+    public static Sprite CountdownBadge { get; } = Brush.Sprite("Countdown badge", 192, 192, p =>
     {
         p.BothSides(() =>
         {
@@ -45,7 +45,7 @@ public static class HudArt
     internal static IEnumerable<Sprite> Sprites => [Pill, LevelBadge, CountdownBadge, RoundButton, RedRoundButton];
 
     /// <summary>Opaque for its top 200 texels, which hide the foot of a passed level part; below that it drips.</summary>
-    internal static Sprite Header(string theme, Swatch colors) => Painter.Sprite($"{theme} header", 360, 264, p =>
+    internal static Sprite Header(string theme, Swatch colors) => Brush.Sprite($"{theme} header", 360, 264, p =>
     {
         var glaze = Path("M-220-150H220V70H180C160 70 156 76 154 88C150 108 122 108 118 88C116 74 106 70 90 70C64 70 62 86 40 86"
             + "C18 86 16 70-10 70C-34 70-42 76-43 96C-44 122-80 122-81 96C-82 78-88 72-100 72C-116 72-118 82-134 82"
@@ -60,7 +60,7 @@ public static class HudArt
             () => Motifs.Bubble(p, colors.Light.Faded(0.6f)));
     });
 
-    private static Sprite Round(string name, Swatch colors) => Painter.Sprite(name, 128, 128, p =>
+    private static Sprite Round(string name, Swatch colors) => Brush.Sprite(name, 128, 128, p =>
     {
         p.Shadow(Circle(0, 0, 53), 5);
         p.Solid(Circle(0, 0, 52), Palette.Cream with { Deep = colors.Deep }, outline: 3, bevel: 3);
@@ -68,7 +68,7 @@ public static class HudArt
         p.Fill(Oval(0, -19, 31, 20), Ink.Down(Color.White.Faded(0.4f), Color.White.Faded(0.05f)));
     });
 
-    private static void Inset(Painter p, float radius, Swatch frame, Ink face)
+    private static void Inset(Brush p, float radius, Swatch frame, Ink face)
     {
         var hollow = Circle(0, 0, radius);
         p.Stroke(hollow, Ink.Down(frame.Shade, frame.Light), 8);

@@ -23,14 +23,14 @@ public static class IconArt
     public static Sprite Retry { get; } = Glyph("Retry", Path("M25-23V-8H10Z"), Arc(23, 30, 285), 8);
 
     /// <summary>Laid over a switch that is off.</summary>
-    public static Sprite CrossOut { get; } = Painter.Sprite("Cross-out", 96, 96, p =>
+    public static Sprite CrossOut { get; } = Brush.Sprite("Cross-out", 96, 96, p =>
     {
         var slash = Line(-30, -30, 30, 30);
         p.Stroke(slash, Color.White, 17);
         p.Stroke(slash, Palette.Danger, 10);
     });
 
-    public static Sprite Coin { get; } = Painter.Sprite("Coin", 128, 128, p =>
+    public static Sprite Coin { get; } = Brush.Sprite("Coin", 128, 128, p =>
     {
         var (face, gold) = (Circle(0, 0, 41), Palette.Gold);
         p.Shadow(Circle(0, 0, 53), 5);
@@ -41,7 +41,7 @@ public static class IconArt
         Shine(p, -32, -34, 1.7f);
     });
 
-    public static Sprite Star { get; } = Painter.Sprite("Star", 176, 176, p =>
+    public static Sprite Star { get; } = Brush.Sprite("Star", 176, 176, p =>
     {
         using var middle = p.At(0, 4);
         var star = Shape.Star(5, 86, 45).Rounded(16);
@@ -51,7 +51,7 @@ public static class IconArt
     });
 
     /// <summary>Points up. The fingertip is 22 texels left of the centre and 92 above it.</summary>
-    public static Sprite Hand { get; } = Painter.Sprite("Hand", 176, 224, p =>
+    public static Sprite Hand { get; } = Brush.Sprite("Hand", 176, 224, p =>
     {
         var glove = Palette.Pearl with { Main = Color.White, Shade = Palette.Pearl.Main, Deep = Palette.Outline };
         var hand = Path("M-39 18V-76A17 17 0 0 1-5-76V-26C0-40 20-38 22-20C28-32 46-28 47-10C54-20 70-14 70 2V28Q70 54 52 70H-22"
@@ -62,7 +62,7 @@ public static class IconArt
         p.Solid(Box(-30, 68, 90, 28, 12), Palette.Sky with { Deep = glove.Deep }, outline: 5);
     });
 
-    public static Sprite Trophy { get; } = Painter.Sprite("Trophy", 256, 256, p =>
+    public static Sprite Trophy { get; } = Brush.Sprite("Trophy", 256, 256, p =>
     {
         var gold = Palette.Gold;
         var handle = Path("M60-78H98C104-30 84-6 44 2");
@@ -85,7 +85,7 @@ public static class IconArt
     internal static IEnumerable<Sprite> Sprites => [Sound, Vibration, Close, Console, Retry, CrossOut, Coin, Star, Hand, Trophy];
 
     /// <summary>A white sign with a dark edge, for any button.</summary>
-    private static Sprite Glyph(string name, Shape solid, Shape lines, float weight) => Painter.Sprite(name, 96, 96, p =>
+    private static Sprite Glyph(string name, Shape solid, Shape lines, float weight) => Brush.Sprite(name, 96, 96, p =>
     {
         using (p.At(0, 1.5f))
             Layer(Palette.Outline.Faded(0.75f), 6);
@@ -98,7 +98,7 @@ public static class IconArt
         }
     });
 
-    private static void Shine(Painter p, float x, float y, float size)
+    private static void Shine(Brush p, float x, float y, float size)
     {
         using (p.At(x, y, size))
             p.Fill(Motifs.Glint, Color.White);

@@ -40,14 +40,14 @@ public static class MascotArt
 
     internal static IEnumerable<Sprite> Sprites => [Happy, Sad];
 
-    private static Sprite Mascot(string name, Action<Painter> paint) => Painter.Sprite(name, 448, 416, p =>
+    private static Sprite Mascot(string name, Action<Brush> paint) => Brush.Sprite(name, 448, 416, p =>
     {
         using var scope = p.At(0, 22, 1.72f);
         p.Blur(Oval(0, 90, 100, 9), Palette.Shadow.Faded(0.3f), 3);
         paint(p);
     });
 
-    private static void Body(Painter p, Shape body, Swatch colors)
+    private static void Body(Brush p, Shape body, Swatch colors)
     {
         p.Stroke(body, colors.Deep, 6);
         JellyArt.Flesh(p, body, colors);
@@ -59,7 +59,7 @@ public static class MascotArt
             JellyArt.Highlight(p);
     }
 
-    private static void Eyes(Painter p, float y, Swatch colors)
+    private static void Eyes(Brush p, float y, Swatch colors)
     {
         foreach (int side in (ReadOnlySpan<int>)[-1, 1])
         {

@@ -8,7 +8,7 @@ public sealed record ButtonLook(Sprite Face, Sprite Base, Swatch Colors);
 /// <summary>Windows, dialogs and the placeholder ads.</summary>
 public static class WindowArt
 {
-    public static Sprite Panel { get; } = Painter.Sprite("Panel", 256, 256, p =>
+    public static Sprite Panel { get; } = Brush.Sprite("Panel", 256, 256, p =>
     {
         var (frame, paper) = (Box(-120, -120, 240, 240, 84), Box(-96, -96, 192, 188, 62));
         var colors = Palette.Iris;
@@ -34,7 +34,7 @@ public static class WindowArt
     public static ButtonLook BlueButton { get; } = Button("Blue button", Palette.Sky);
 
     /// <summary>The ground of a full-screen ad, smooth enough to be stretched to twice its size.</summary>
-    public static Sprite AdCard { get; } = Painter.Sprite("Ad card", 384, 384, p =>
+    public static Sprite AdCard { get; } = Brush.Sprite("Ad card", 384, 384, p =>
     {
         var card = Box(-191, -191, 382, 382, 22);
         p.Fill(card, Ink.Around(0, 0, 270, (0, Palette.Soda.Main), (1, Palette.Sky.Shade)));
@@ -48,7 +48,7 @@ public static class WindowArt
     });
 
     /// <summary>The ground of the banner ad, at half the size of its strip.</summary>
-    public static Sprite AdBanner { get; } = Painter.Sprite("Ad banner", 540, 65, p =>
+    public static Sprite AdBanner { get; } = Brush.Sprite("Ad banner", 540, 65, p =>
     {
         p.Fill(Box(-270, -33, 540, 66), Ink.Down(Palette.Iris.Deep, Palette.Shadow));
         for (int x = -290; x < 290; x += 40)
@@ -62,7 +62,7 @@ public static class WindowArt
         GreenButton.Face, GreenButton.Base, OrangeButton.Face, OrangeButton.Base, BlueButton.Face, BlueButton.Base,
     ];
 
-    private static Sprite Ribbon(string name, Swatch colors) => Painter.Sprite(name, 960, 208, p =>
+    private static Sprite Ribbon(string name, Swatch colors) => Brush.Sprite(name, 960, 208, p =>
     {
         var band = Path("M-372-74Q0-116 372-74Q380-6 372 62Q0 20-372 62Q-380-6-372-74Z");
         p.BothSides(() =>
@@ -78,12 +78,12 @@ public static class WindowArt
     {
         const int Side = 144, Border = 68;
         var slab = Box(-66, -66, 132, 132, 48);
-        var face = Painter.Sprite($"{name} face", Side, Side, p =>
+        var face = Brush.Sprite($"{name} face", Side, Side, p =>
         {
             p.Solid(slab, colors, outline: 5, bevel: 6);
             p.Fill(Box(-52, -53, 104, 50, 30), Ink.Down(Color.White.Faded(0.45f), Color.White.Faded(0.08f)));
         }, border: Border);
-        var foot = Painter.Sprite($"{name} base", Side, Side, p =>
+        var foot = Brush.Sprite($"{name} base", Side, Side, p =>
         {
             p.Stroke(slab, colors.Deep, 10);
             p.Fill(slab, Color.Lerp(colors.Shade, colors.Deep, 0.4f));

@@ -1,6 +1,6 @@
 namespace Kelp.Engine;
 
-/// <summary>A virtual camera: a place to look from. It draws nothing; a <see cref="CameraRig"/> takes the real camera there.</summary>
+/// <summary>A place to look from. It draws nothing; a <see cref="CameraRig"/> takes the real camera there.</summary>
 public sealed class Viewpoint : Component
 {
     /// <summary>The running viewpoint of highest priority is shown; among equals, the one enabled last.</summary>

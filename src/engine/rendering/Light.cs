@@ -16,18 +16,11 @@ public sealed class Light : Component
     /// <summary>Without perspective, a shadow is a dark copy of its caster this many world units aside.</summary>
     [Authored] public Vector2 ShadowOffset { get; set; } = new(0.08f, -0.12f);
 
-    /// <summary>With perspective, shadows fall on level ground at this height.</summary>
-    [Authored] public float GroundHeight { get; set; }
-
-    /// <summary>Takes a point of the world to its shadow. There is none if the light never reaches the ground.</summary>
+    /// <summary>Takes a point of the world to its shadow. With perspective that lies on level ground at the height 0.</summary>
     internal Matrix4x4? ShadowThrough(in Lens lens) => (HasShadows, lens.HasPerspective, Transform.Forward) switch
     {
         (true, false, _) => Matrix4x4.CreateTranslation(ShadowOffset.WithZ(0)),
-        (true, true, { Y: < -0.01f } ray) => Matrix4x4.Identity with
-        {
-            Y = new Vector4(-ray.X / ray.Y, 0, -ray.Z / ray.Y, 0),
-            Translation = ray / ray.Y * GroundHeight,
-        },
+        (true, true, { Y: < -0.01f } ray) => Matrix4x4.Identity with { Y = new Vector4(-ray.X / ray.Y, 0, -ray.Z / ray.Y, 0) },
         _ => null,
     };
 }

@@ -14,6 +14,4 @@ public readonly record struct LayerSet(int Bits)
     }
 
     public bool Contains(int layer) => (Bits & (1 << layer)) != 0;
-
-    public LayerSet Without(int layer) => new(Bits & ~(1 << layer));
 }

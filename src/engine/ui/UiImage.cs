@@ -5,9 +5,6 @@ public sealed class UiImage : UiGraphic
 {
     [Authored] public Sprite? Sprite { get; set; }
 
-    /// <summary>How many logical pixels a texel of the sprite's border covers.</summary>
-    [Authored] public float BorderScale { get; set; } = 1;
-
     /// <summary>How much shows, from the left: 0 to 1. A sprite with a border gets narrower, any other is cut off.</summary>
     [Authored]
     public float FillAmount { get; set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1); } = 1;
@@ -20,7 +17,7 @@ public sealed class UiImage : UiGraphic
         var shown = new Vector2(FillAmount, 1);
         var mesh = painter.BlankMesh();
         if (Sprite is { Border: > 0 })
-            mesh.AddStretched(Sprite, Area.Cropped(shown), BorderScale);
+            mesh.AddStretched(Sprite, Area.Cropped(shown), texelSize: 1);
         else
             mesh.AddQuad(Area.Cropped(shown), Sprite?.TexCoords.Cropped(shown) ?? default, Color.White);
         painter.Paint(mesh, Transform.World, new Covering(Sprite?.Texture, Color));

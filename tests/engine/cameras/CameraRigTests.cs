@@ -8,7 +8,8 @@ public class CameraRigTests
     public void The_rig_cuts_to_its_first_viewpoint_and_glides_to_a_higher_one_and_back()
     {
         var other = new Viewpoint();
-        using var game = Launch(Template.Of("Home").At(2, 0).With(new Viewpoint { Priority = 1 }), Template.Of("Other").At(12, 0).With(other));
+        using var game = Launch(
+            Template.Of("Home").At(2, 0).With(new Viewpoint { Priority = 1 }), Template.Of("Other").At(12, 0).With(other));
         game.Step();
         Assert.Equal(2, _camera.Transform.Position.X);
 

@@ -32,7 +32,7 @@ public class RenderingTests
     {
         using var game = Show(
             Template.Of("Overlay").With(new Camera { Order = 1, Layers = LayerSet.Of(3), IsMain = false }),
-            Template.Of("Main").With(new Camera { Layers = LayerSet.All.Without(3), Background = Blue }),
+            Template.Of("Main").With(new Camera { Layers = LayerSet.Of(0), Background = Blue }),
             Tile(Red).OnLayer(3),
             Tile(Green, order: 9));
 

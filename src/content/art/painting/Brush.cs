@@ -4,13 +4,13 @@ using SkiaSharp;
 namespace Kelp.Content;
 
 /// <summary>Paints one picture, in texels from its centre with y down. The light comes from above.</summary>
-internal sealed class Painter(SKCanvas canvas)
+internal sealed class Brush(SKCanvas canvas)
 {
     /// <summary>One texel to each logical pixel of the screen.</summary>
     private const float ScreenPixelsPerUnit = 120;
 
     /// <summary>A sprite of a whole texture that is painted when it is first needed.</summary>
-    public static Sprite Sprite(string name, int width, int height, Action<Painter> paint,
+    public static Sprite Sprite(string name, int width, int height, Action<Brush> paint,
         float pixelsPerUnit = ScreenPixelsPerUnit, float border = 0, bool repeats = false) =>
         new(new Texture(name, width, height, () => Pixels(width, height, paint)) { Repeats = repeats }, pixelsPerUnit)
         {
@@ -122,13 +122,13 @@ internal sealed class Painter(SKCanvas canvas)
         }
     }
 
-    private static byte[] Pixels(int width, int height, Action<Painter> paint)
+    private static byte[] Pixels(int width, int height, Action<Brush> paint)
     {
         // The rasteriser's fast paths are for the platform's own byte order.
         var format = new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         using var surface = SKSurface.Create(format);
         surface.Canvas.Translate(width / 2f, height / 2f);
-        paint(new Painter(surface.Canvas));
+        paint(new Brush(surface.Canvas));
 
         var pixels = GC.AllocateUninitializedArray<byte>(format.BytesSize);
         using var pin = new PinnedGCHandle<byte[]>(pixels);

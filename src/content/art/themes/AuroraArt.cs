@@ -24,7 +24,7 @@ internal static class AuroraArt
         HudArt.Header("Aurora", Palette.Iris),
         Palette.Iris);
 
-    private static void View(Painter p)
+    private static void View(Brush p)
     {
         p.Fill(Box(-Side, -Bottom, 2 * Side, 700), Ink.Down(Zenith, Zenith, Midnight, Horizon));
         Stars(p, 110, lowest: 40);
@@ -51,7 +51,7 @@ internal static class AuroraArt
     }
 
     /// <summary>Upright shafts of light, side by side along a wave.</summary>
-    private static void Curtain(Painter p, float height, float slope, float phase, Color color)
+    private static void Curtain(Brush p, float height, float slope, float phase, Color color)
     {
         const int Shaft = 2;
         float[] downTheShaft = [0, 0.08f, 0.2f, 0.36f, 0.6f, 1, 0];
@@ -65,7 +65,7 @@ internal static class AuroraArt
         }
     }
 
-    private static void Peak(Painter p, float x, float y, float size)
+    private static void Peak(Brush p, float x, float y, float size)
     {
         using var summit = p.At(x, y, size);
         p.Fill(Path("M0 0L40 44L56 50L160 170H-160L-70 66L-46 54Z"), Rock);
@@ -74,27 +74,27 @@ internal static class AuroraArt
         p.Fill(Path("M0 0L40 44L56 50L160 170H30L4 110L16 70L-4 40Z"), Forest.Faded(0.5f));
     }
 
-    private static void Ripples(Painter p)
+    private static void Ripples(Brush p)
     {
         var random = new Random(8);
         for (int y = 188; y < 310; y += 9)
             p.Fill(Oval(random.Between(-60, 60), y, random.Between(30, 90), 1.6f), GreenLight.Faded((330 - y) / 520f));
     }
 
-    private static void Pine(Painter p, float x, float y, float size, Color color)
+    private static void Pine(Brush p, float x, float y, float size, Color color)
     {
         using var foot = p.At(x, y, size);
         p.Fill(Path("M0-130Q8-106 20-92L10-94Q18-70 30-56L17-59Q26-30 42-14L4-18V0"
             + "H-4V-18L-42-14Q-26-30-17-59L-30-56Q-18-70-10-94L-20-92Q-8-106 0-130Z"), color);
     }
 
-    private static void Flurry(Painter p) =>
+    private static void Flurry(Brush p) =>
         p.Scatter([(-80, 24, 1.5f), (-10, -30, 2.2f), (76, 28, 1.1f)], () => Motifs.Snowflake(p, Snow.Faded(0.4f), 1.1f));
 
-    private static void Glaze(Painter p) =>
+    private static void Glaze(Brush p) =>
         p.Fill(Path("M-14-42H12L-34 40H-56ZM22-42H30L-16 40H-24Z"), Ink.Down(Color.White.Faded(0.55f), Color.White.Faded(0.05f)));
 
-    private static void Amethyst(Painter p)
+    private static void Amethyst(Brush p)
     {
         const int Facet = TileBottom / 2;
         p.Fill(Upright(RailLeft, RailWidth), Palette.Iris.Main);
@@ -106,7 +106,7 @@ internal static class AuroraArt
         }
     }
 
-    private static void Crystals(Painter p)
+    private static void Crystals(Brush p)
     {
         var crystal = Path("M-11 0L-18-70L0-96L18-70L11 0Z");
         foreach (var (turn, size) in (ReadOnlySpan<(float, float)>)[(-34, 0.78f), (32, 0.7f), (0, 1.05f)])
@@ -119,7 +119,7 @@ internal static class AuroraArt
         p.Solid(Box(-38, 36, 76, 22, 11) + Oval(0, 40, 22, 12), Palette.Pearl, outline: 3, bevel: 3);
     }
 
-    private static void Lantern(Painter p)
+    private static void Lantern(Brush p)
     {
         p.Glow(0, 6, 66, Palette.Gold.Main);
         p.Stroke(Circle(0, -50, 10), Palette.Iron.Deep, 6);
@@ -131,7 +131,7 @@ internal static class AuroraArt
         p.Solid(Path("M-34-20L-10-42H10L34-20Z") + Box(-25, 40, 50, 10, 4), Palette.Iron, outline: 3, bevel: 3);
     }
 
-    private static void Snowflake(Painter p)
+    private static void Snowflake(Brush p)
     {
         using var size = p.At(0, 0, 5, turn: 12);
         Motifs.Snowflake(p, Palette.Ice.Deep, 3.3f);

@@ -24,7 +24,7 @@ internal static class CandyflossArt
         HudArt.Header("Candyfloss", Palette.Candy),
         Palette.Candy);
 
-    private static void View(Painter p)
+    private static void View(Brush p)
     {
         p.Fill(Box(-Side, -Bottom, 2 * Side, 700), Ink.Down(Night, Night, Violet, Orchid, Afterglow, Afterglow));
         Stars(p, 60, lowest: -110);
@@ -46,11 +46,11 @@ internal static class CandyflossArt
         p.Fill(Hills(316, 14, 56, 2.6f), Foreground);
     }
 
-    private static void Cloud(Painter p) => p.Fill(
+    private static void Cloud(Brush p) => p.Fill(
         Box(-90, 0, 180, 32, 16) + Circle(-44, 0, 26) + Circle(0, -10, 38) + Circle(46, 4, 24),
         Ink.Down(Palette.Candy.Light.Faded(0.45f), Afterglow.Faded(0.16f)));
 
-    private static void Keep(Painter p)
+    private static void Keep(Brush p)
     {
         p.Fill(Box(-58, -44, 116, 70), Castle);
         foreach (var (x, height) in (ReadOnlySpan<(float, float)>)[(-58, 54), (58, 54), (-28, 78), (28, 70), (0, 108)])
@@ -62,7 +62,7 @@ internal static class CandyflossArt
         }
     }
 
-    private static void Lollipop(Painter p, float x, float y, float size, Color color)
+    private static void Lollipop(Brush p, float x, float y, float size, Color color)
     {
         using var head = p.At(x, y, size);
         p.Fill(Circle(0, 0, 42) + Box(-4, 0, 8, 160), color);
@@ -70,7 +70,7 @@ internal static class CandyflossArt
         p.Stroke(spiral, Orchid.Faded(0.7f), 5);
     }
 
-    private static void Mould(Painter p)
+    private static void Mould(Brush p)
     {
         var dent = Box(-42, -28, 84, 54, 8);
         p.Fill(dent, Ink.Down(Palette.Chocolate.Main, Palette.Chocolate.Bright));
@@ -78,7 +78,7 @@ internal static class CandyflossArt
         p.Edge(dent, Palette.Chocolate.Light, -3);
     }
 
-    private static void Cane(Painter p)
+    private static void Cane(Brush p)
     {
         const int Twist = TileBottom / 2;
         p.Fill(Upright(RailLeft, RailWidth), Palette.Cream.Main);
@@ -89,7 +89,7 @@ internal static class CandyflossArt
         }
     }
 
-    private static void Peppermint(Painter p)
+    private static void Peppermint(Brush p)
     {
         var sweet = Circle(0, 0, 48);
         p.Shadow(sweet, 8);
@@ -99,7 +99,7 @@ internal static class CandyflossArt
         p.Stroke(Arc(38, 200, 60), Color.White.Faded(0.8f), 6);
     }
 
-    private static void Doughnut(Painter p)
+    private static void Doughnut(Brush p)
     {
         var ring = Circle(0, 0, 50) + Hole(13);
         p.Shadow(ring, 8);
@@ -114,7 +114,7 @@ internal static class CandyflossArt
         }
     }
 
-    private static void Toffee(Painter p)
+    private static void Toffee(Brush p)
     {
         using var tilt = p.At(0, 0, turn: -48);
         var sweet = Oval(0, 0, 36, 29);

@@ -24,7 +24,7 @@ internal static class LagoonArt
         HudArt.Header("Lagoon", Palette.Teal),
         Palette.Teal);
 
-    private static void View(Painter p)
+    private static void View(Brush p)
     {
         p.Fill(Everything, Ink.Down(Shallows, OpenWater, Depths, Depths, Reef));
         p.Glow(-70, -440, 260, Sunlight.Faded(0.4f));
@@ -48,7 +48,7 @@ internal static class LagoonArt
         RisingBubbles(p);
     }
 
-    private static void Whale(Painter p)
+    private static void Whale(Brush p)
     {
         var skin = FarReef.Faded(0.6f);
         p.Fill(Path("M-92 0C-92-34-30-40 14-20C40-8 60-4 72-20Q64-36 70-46Q82-40 84-30Q96-36 108-30Q100-18 86-16"
@@ -57,7 +57,7 @@ internal static class LagoonArt
         p.Fill(Circle(-50, -1, 2.5f), Shallows.Faded(0.5f));
     }
 
-    private static void Temple(Painter p)
+    private static void Temple(Brush p)
     {
         p.Glow(0, -50, 190, Shallows.Faded(0.75f));
         for (int x = -68; x <= 68; x += 34)
@@ -72,7 +72,7 @@ internal static class LagoonArt
         p.Glow(0, -118, 20, Sunlight.Faded(0.8f));
     }
 
-    private static void Garden(Painter p)
+    private static void Garden(Brush p)
     {
         var frond = Ink.Down(Weed, Color.Lerp(Weed, Seabed, 0.75f));
         ReadOnlySpan<(float X, float Size, float Turn)> weeds =
@@ -90,7 +90,7 @@ internal static class LagoonArt
         p.Scatter([(-112, 340, 1), (70, 340, 0.8f)], () => p.Stroke(coral, Ink.Down(DimCoral, DimCoral, Reef), 10));
     }
 
-    private static void RisingBubbles(Painter p)
+    private static void RisingBubbles(Brush p)
     {
         var random = new Random(3);
         for (int i = 0; i < 26; i++)
@@ -101,17 +101,17 @@ internal static class LagoonArt
         }
     }
 
-    private static void Shoal(Painter p) => p.Scatter(
+    private static void Shoal(Brush p) => p.Scatter(
         [(76, -8, 1.2f), (28, -34, 0.9f), (20, 22, 1), (-26, -4, 0.8f), (-44, 46, 0.7f), (-60, -36, 0.7f), (-86, 18, 0.6f)],
         () => p.Fill(Path("M22 0Q6-18-14-2L-25-10Q-21 0-25 10L-14 2Q6 18 22 0Z"), Sunlight.Faded(0.3f)));
 
-    private static void Pits(Painter p)
+    private static void Pits(Brush p)
     {
         var pits = Oval(-34, -14, 7, 5) + Oval(-20, 16, 4, 3) + Oval(24, 20, 8, 5) + Oval(40, -18, 4, 3) + Oval(8, -22, 3, 2);
         p.Fill(pits, Palette.Sandstone.Shade.Faded(0.6f));
     }
 
-    private static void Bamboo(Painter p)
+    private static void Bamboo(Brush p)
     {
         p.Fill(Upright(RailLeft, RailWidth), Palette.Teal.Main);
         foreach (int y in (ReadOnlySpan<int>)[-TileBottom / 2, TileBottom / 2])
@@ -121,7 +121,7 @@ internal static class LagoonArt
         }
     }
 
-    private static void Starfish(Painter p)
+    private static void Starfish(Brush p)
     {
         using var tilt = p.At(0, 0, turn: 14);
         var body = Star(5, 68, 28).Rounded(16);
@@ -130,7 +130,7 @@ internal static class LagoonArt
         p.AllRound(5, () => p.Fill(Circle(0, -15, 4.5f) + Circle(0, -29, 3.5f) + Circle(0, -41, 2.5f), Palette.Cream.Main));
     }
 
-    private static void Scallop(Painter p)
+    private static void Scallop(Brush p)
     {
         using var hinge = p.At(0, 34, turn: -10);
         p.Shadow(Oval(0, -32, 50, 44), 6);
@@ -144,7 +144,7 @@ internal static class LagoonArt
         Motifs.Rivet(p, 0, -4, 12, Palette.Pearl);
     }
 
-    private static void Lifebuoy(Painter p)
+    private static void Lifebuoy(Brush p)
     {
         var ring = Circle(0, 0, 38);
         using (p.At(0, 6))

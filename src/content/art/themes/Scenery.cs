@@ -20,21 +20,21 @@ internal static class Scenery
     public static Shape Everything => Box(-Side, -Bottom, 2 * Side, 2 * Bottom);
 
     /// <summary>Coarser than the screen, which puts it out of focus. The walls' shadows are painted in.</summary>
-    public static Sprite Backdrop(string theme, Action<Painter> view) =>
-        Painter.Sprite($"{theme} backdrop", 2 * Side, 2 * Bottom, p =>
+    public static Sprite Backdrop(string theme, Action<Brush> view) =>
+        Brush.Sprite($"{theme} backdrop", 2 * Side, 2 * Bottom, p =>
         {
             view(p);
             var shadow = Ink.Across(Palette.Shadow.Faded(0.8f), Palette.Shadow.Faded(0.25f), Palette.Shadow.Faded(0));
             p.BothSides(() => p.Fill(Box(-Side, -Bottom, 60, 2 * Bottom), shadow));
         }, pixelsPerUnit: 64);
 
-    public static Sprite Drifter(string name, Action<Painter> paint) => Painter.Sprite(name, 224, 128, paint, pixelsPerUnit: 90);
+    public static Sprite Drifter(string name, Action<Brush> paint) => Brush.Sprite(name, 224, 128, paint, pixelsPerUnit: 90);
 
-    public static Sprite Ornament(string name, Action<Painter> paint) => Painter.Sprite(name, 144, 144, paint);
+    public static Sprite Ornament(string name, Action<Brush> paint) => Brush.Sprite(name, 144, 144, paint);
 
     /// <summary>Courses of blocks behind a round rail, whose pattern must repeat within the tile.</summary>
-    public static Sprite Wall(string theme, Swatch stone, Action<Painter> blockFace, Action<Painter> rail) =>
-        Painter.Sprite($"{theme} wall", 256, 2 * TileBottom, p =>
+    public static Sprite Wall(string theme, Swatch stone, Action<Brush> blockFace, Action<Brush> rail) =>
+        Brush.Sprite($"{theme} wall", 256, 2 * TileBottom, p =>
         {
             Blocks(p, stone, blockFace);
             p.Fill(Upright(RailLeft - 30, 30), Ink.Across(Palette.Shadow.Faded(0), Palette.Shadow.Faded(0.5f)));
@@ -55,7 +55,7 @@ internal static class Scenery
         new(-Side, Bottom),
     ]);
 
-    public static void Stars(Painter p, int count, float lowest)
+    public static void Stars(Brush p, int count, float lowest)
     {
         var random = new Random(count);
         for (int i = 0; i < count; i++)
@@ -66,7 +66,7 @@ internal static class Scenery
         }
     }
 
-    private static void Blocks(Painter p, Swatch stone, Action<Painter> face)
+    private static void Blocks(Brush p, Swatch stone, Action<Brush> face)
     {
         const int Courses = 4, Height = 2 * TileBottom / Courses, Length = 132;
         var block = Box(-Length / 2 + 3, -Height / 2 + 3, Length - 6, Height - 6, 15);
@@ -83,7 +83,7 @@ internal static class Scenery
         }
     }
 
-    private static void Round(Painter p)
+    private static void Round(Brush p)
     {
         var (dark, clear) = (Palette.Shadow, Palette.Shadow.Faded(0));
         p.Fill(Upright(RailLeft, RailWidth), Ink.Across(dark.Faded(0.35f), clear, clear, dark.Faded(0.12f), dark.Faded(0.45f)));
