@@ -4,8 +4,8 @@ namespace Kelp.Bench;
 internal sealed class LongPlay
 {
     private const int FramesBetweenThrows = 50;
-    private const float HighestPile = Well.LoseLine - 2;
-    private const float SecondsToLand = 2;
+    private const float HighestPile = Well.LoseLine - 3;
+    private const float SecondsToLand = 1;
 
     private readonly TestGame _game;
     private readonly HashSet<Texture> _paintedAtLaunch = [.. JellyWellGame.Definition.Textures];
@@ -60,25 +60,27 @@ internal sealed class LongPlay
     {
         for (int frames = 0; frames < FramesBetweenThrows || !(_game.CanAim || Clock.IsHeld); frames++)
             Step();
-        if (_game.OnceReady().Bus.Last is LoseState)
+        if (_game.OnceReady().Bus.Was<LoseState>())
             throw new InvalidOperationException("The run was lost.");
 
-        var pile = _game.Dropped;
-        ThinOut(pile);
-        var equal = pile.Where(jelly => jelly.Level == _game.Held!.Level).MaxBy(jelly => jelly.CentralPoint.Position.Y);
+        ThinOut();
+        var equal = _game.Dropped.Where(jelly => jelly.Level == _game.Held!.Level).MaxBy(jelly => jelly.CentralPoint.Position.Y);
         _game.Aim(equal?.CentralPoint.Position.X ?? Well.HalfWidth * MathF.Sin(Throws.Count));
         _game.Runtime.Input.Send(InputEvent.Release(Input.PointerPosition));
         Step();
     }
 
-    /// <summary>A loss would end the scene, so a pile that nears the line gives up its smallest jelly.</summary>
-    private static void ThinOut(Jelly[] pile)
+    /// <summary>A loss would end the scene, so a pile that nears the line gives up its top.</summary>
+    private void ThinOut()
     {
-        if (!pile.Any(jelly => jelly.Lifetime > SecondsToLand && jelly.CentralPoint.Position.Y > HighestPile))
-            return;
+        foreach (var jelly in _game.Dropped)
+        {
+            if (jelly.Lifetime <= SecondsToLand || jelly.CentralPoint.Position.Y <= HighestPile)
+                continue;
 
-        pile.MinBy(jelly => jelly.Level)!.Kill(immediately: true);
-        CommonGameplayFacade._collisionsSolver.jelliesCount--;
+            jelly.Kill(immediately: true);
+            CommonGameplayFacade._collisionsSolver.jelliesCount--;
+        }
     }
 
     private void Step()
