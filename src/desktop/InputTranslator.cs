@@ -23,10 +23,10 @@ internal sealed class InputTranslator
         SDL_EVENT_MOUSE_BUTTON_UP when IsLeft(e.button) => InputEvent.Release(MouseAt(e.button.x, e.button.y)),
         SDL_EVENT_MOUSE_BUTTON_DOWN => InputEvent.KeyDown(Key.Other),
         SDL_EVENT_MOUSE_BUTTON_UP => InputEvent.KeyUp(Key.Other),
-        SDL_EVENT_FINGER_DOWN => OfFinger(InputEventKind.Press, e.tfinger),
-        SDL_EVENT_FINGER_MOTION => OfFinger(InputEventKind.Move, e.tfinger),
-        SDL_EVENT_FINGER_UP => OfFinger(InputEventKind.Release, e.tfinger),
-        SDL_EVENT_FINGER_CANCELED => OfFinger(InputEventKind.Cancel, e.tfinger),
+        SDL_EVENT_FINGER_DOWN => InputEvent.Press(FingerAt(e.tfinger), (long)e.tfinger.fingerID),
+        SDL_EVENT_FINGER_MOTION => InputEvent.Move(FingerAt(e.tfinger), (long)e.tfinger.fingerID),
+        SDL_EVENT_FINGER_UP => InputEvent.Release(FingerAt(e.tfinger), (long)e.tfinger.fingerID),
+        SDL_EVENT_FINGER_CANCELED => InputEvent.Cancel(FingerAt(e.tfinger), (long)e.tfinger.fingerID),
         SDL_EVENT_KEY_DOWN => InputEvent.KeyDown(KeyOf(e.key.key)),
         SDL_EVENT_KEY_UP => InputEvent.KeyUp(KeyOf(e.key.key)),
         _ => null,
@@ -47,10 +47,9 @@ internal sealed class InputTranslator
 
     private Vector2 MouseAt(float x, float y) => _window.Viewport.ToLogical(new Vector2(x, y) * _window.PixelDensity);
 
-    private InputEvent OfFinger(InputEventKind kind, in SDL_TouchFingerEvent finger)
+    private Vector2 FingerAt(in SDL_TouchFingerEvent finger)
     {
         var (width, height) = _window.PixelSize;
-        var position = _window.Viewport.ToLogical(new Vector2(finger.x * width, finger.y * height));
-        return new InputEvent(kind, (long)finger.fingerID, position, default);
+        return _window.Viewport.ToLogical(new Vector2(finger.x * width, finger.y * height));
     }
 }

@@ -10,7 +10,7 @@ public sealed class SoftBodiesSampleTests
         using var sample = SampleTests.Open("soft-bodies");
         var (dispenser, plate) = (Scenes.First<JellyDispenser>()!, Scenes.First<ShakingSurface>()!._target);
 
-        sample.PlayUntil(() => plate.Up != Vector3.Up, withinSeconds: 3);
+        sample.PlayUntil(() => plate.Rotation * Vector3.Up != Vector3.Up, withinSeconds: 3);
         var jelly = dispenser.Latest!;
         var (body, size) = (jelly.SoftMesh, 2 * jelly.Radius);
         sample.PlayUntil(() => body.Shown.Bounds.Size.Y < 0.85f * size, withinSeconds: 0.5f);
@@ -19,7 +19,7 @@ public sealed class SoftBodiesSampleTests
         Assert.All(body.ReferencePoints!, point => Assert.InRange(point.Body3D!.Velocity.Length(), 0, 0.1f));
         Assert.InRange(body.Strain, 0, 0.2f * size);
         SoftBodies.AssertNear(plate.Position with { Y = size / 2 }, jelly.Transform.Position, within: 0.2f * size);
-        SoftBodies.AssertNear(Vector3.Up, plate.Up);
+        SoftBodies.AssertNear(Vector3.Up, plate.Rotation * Vector3.Up);
         Assert.Equal("2", plate.Object.FirstBelow<TextLabel>()!.Text);
         Assert.Same(jelly._meshRenderer.Material, jelly._blobFX!.Material);
     }

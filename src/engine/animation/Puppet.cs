@@ -9,13 +9,13 @@ public sealed record Gesture(Cue Cue, MotionClip Clip);
 /// </summary>
 public sealed class Puppet : Script
 {
+    /// <summary>How long the figure takes to follow a cue from 0 to 1.</summary>
+    private const float BlendSeconds = 0.15f;
+
     private readonly ClipChannels _channels = new();
     private readonly Dictionary<Cue, float> _values = [];
 
     [Authored] public Gesture[] Gestures { get; set; } = [];
-
-    /// <summary>How long the figure takes to follow a cue from 0 to 1.</summary>
-    [Authored] public float BlendSeconds { get; set; } = 0.15f;
 
     // Bound at first use: another component of the object may be created, and give a cue, before this one.
     private (Cue Cue, ClipPlayback Playback)[] Playing => field ??= Array.ConvertAll(Gestures, Bind);

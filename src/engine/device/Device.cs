@@ -9,7 +9,7 @@ public sealed record DeviceServices
 
     public IDebugConsole? DebugConsole { get; init; }
 
-    public IHaptics Haptics { get; init; } = new RecordedHaptics();
+    internal IHaptics Haptics { get; } = new RecordedHaptics();
 }
 
 /// <summary>The services that a phone and its store would give the game.</summary>

@@ -26,7 +26,7 @@ public sealed class DrawList
 
     public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(_batches);
 
-    public void Clear(Color background)
+    internal void Clear(Color background)
     {
         Background = background;
         _vertices.Clear();
@@ -35,7 +35,7 @@ public sealed class DrawList
     }
 
     /// <summary>Adds triangles whose <paramref name="indices"/> count from the first of these vertices.</summary>
-    public void Add(Texture? texture, int level, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
+    internal void Add(Texture? texture, int level, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
     {
         if (_batches is [.., var last] && last.Texture == texture && last.Level == level)
             _batches[^1] = last with { IndexCount = last.IndexCount + indices.Length };

@@ -7,7 +7,7 @@ namespace Kelp.Engine;
 public sealed class LineRenderer : Renderer
 {
     /// <summary>In the world, wherever the object is. Write into the array to move them.</summary>
-    [Authored] public Vector3[] Points { get; set; } = new Vector3[2];
+    [Authored] public Vector3[] Points { get; } = new Vector3[2];
 
     [Authored] public float Width { get; set; } = 0.1f;
 

@@ -68,8 +68,6 @@ public sealed class Transform : IPerishable
 
     public Vector3 Right => Rotation * Vector3.Right;
 
-    public Vector3 Up => Rotation * Vector3.Up;
-
     public ref readonly Pose World
     {
         get

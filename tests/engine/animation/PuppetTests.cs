@@ -14,7 +14,6 @@ public sealed class PuppetTests : IDisposable
         var toAndFro = new Curve((0, 0), (0.5f, 40), (1, 0));
         var puppet = new Puppet
         {
-            BlendSeconds = 0.5f,
             Gestures =
             [
                 new(Reach, new MotionClip(1, new ClipTrack("Arm", ClipAspect.Position, X: new((0, 1), (1, 5))))),
@@ -38,8 +37,8 @@ public sealed class PuppetTests : IDisposable
         _puppet.Set(Cue.Named("Reach"), 0.5f);
         _puppet.Set(Lift, true);
 
-        _game.Play(seconds: 0.25f);
-        AssertArmAt(3, 0.5f);
+        _game.Play(seconds: 0.1f);
+        AssertArmAt(3, 2 / 3f);
         _game.Play(seconds: 1);
         AssertArmAt(3, 1);
 

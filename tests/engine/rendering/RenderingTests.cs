@@ -89,7 +89,8 @@ public class RenderingTests
     public void A_line_repeats_its_texture_from_the_materials_offset()
     {
         var dots = new Material { Texture = Drawn.Unpainted(32, 16), TextureOffset = new(-0.25f, 0) };
-        var line = new LineRenderer { Points = [new(0, 4, 0), new(0, 0, 0)], Width = 0.5f, Material = dots };
+        var line = new LineRenderer { Width = 0.5f, Material = dots };
+        line.Points[0] = new Vector3(0, 4, 0);
         using var game = Show(FlatCamera(), Template.Of("Line").At(3, 3).With(line));
 
         Assert.Equal(new Rect(510, 960, 60, 480), game.DrawnArea);

@@ -8,7 +8,7 @@ public class UiTests
     public void A_box_hangs_from_its_anchor_even_while_hidden_and_moves_with_its_transform()
     {
         var bar = new UiBox { Anchor = UiPoint.Top, Pivot = UiPoint.Top, Size = new(400, 100), AnchoredPosition = new(0, -20) };
-        var icon = new UiBox { Anchor = UiPoint.Left, AnchoredPosition = new(10, 0) };
+        var icon = new UiBox { Anchor = new(0, 0.5f), AnchoredPosition = new(10, 0) };
         using var game = TestLaunch.Of(Canvas(Template.Of("Bar").Hidden().With(bar).Holding(Template.Of("Icon").With(icon))));
         Assert.Equal(new Vector2(350, 1850), icon.Transform.Position.XY);
 

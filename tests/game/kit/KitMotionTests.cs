@@ -78,7 +78,7 @@ public sealed class KitMotionTests : KitTest
         AssertNear(new Vector3(2, 3, 0), ignorer.Transform.Position);
         Assert.Equal(0, freezer.Transform.Position.Y, 0.001f);
         Assert.NotEqual(0, freezer.Transform.Position.X, 0.1f);
-        AssertNear(Vector3.Up, freezer.Transform.Up);
+        AssertNear(Vector3.Up, freezer.Transform.Rotation * Vector3.Up);
     }
 
     [Fact]

@@ -40,7 +40,7 @@ public sealed class SoftSpriteMeshTests : IDisposable
         _launch.Step();
         Assert.Equal(new Vector2(0.25f, 0.75f), mesh.TexCoords[0]);
         AssertNear(new(0.5f, -0.25f, 0), hat.Position);
-        AssertNear(Vector3.Down, hat.Up);
+        AssertNear(Vector3.Down, hat.Rotation * Vector3.Up);
     }
 
     [Fact]
@@ -48,15 +48,15 @@ public sealed class SoftSpriteMeshTests : IDisposable
     {
         var hat = Props.Put("Hat", 0, 0.5f).Transform;
         hat.Angles = new(0, 0, 30);
-        var up = hat.Up;
+        var up = hat.Rotation * Vector3.Up;
         var soft = _launch.Build(soft => soft.m_AttachPoints = [hat]);
 
         soft.SetFlipVertical(true);
-        AssertNear(up with { Y = -up.Y }, hat.Up);
+        AssertNear(up with { Y = -up.Y }, hat.Rotation * Vector3.Up);
 
         soft.RefreshMesh();
         soft.SetFlipVertical(false);
-        AssertNear(up, hat.Up);
+        AssertNear(up, hat.Rotation * Vector3.Up);
     }
 
     [Theory]
