@@ -39,8 +39,8 @@ internal static class AnimationsPage
     {
         var hop = new MotionClip(
             seconds: 1,
-            new ClipTrack("", ClipAspect.Position, Y: new Curve((0, -0.8f), (0.2f, -0.9f), (0.6f, 0.9f), (1, -0.8f))),
-            new ClipTrack("", ClipAspect.Scale, Y: new Curve((0, 1), (0.2f, 0.7f), (0.4f, 1.2f), (1, 1))))
+            new ClipTrack("", PoseAspect.Position, Y: new Curve((0, -0.8f), (0.2f, -0.9f), (0.6f, 0.9f), (1, -0.8f))),
+            new ClipTrack("", PoseAspect.Scale, Y: new Curve((0, 1), (0.2f, 0.7f), (0.4f, 1.2f), (1, 1))))
         { Loops = true };
         return Token(6 + place, size: 0.9f).At(place, -0.8f)
             .With(new ClipPlayer(), new PlayAnimationOnStart { _clip = [hop], _delay = new(0, 0.6f), _speed = new(0.7f, 1.4f) });

@@ -24,13 +24,13 @@ internal static class Motions
         Pitch(RightLeg, Swing(-60, RunSeconds)),
         Pitch(LeftArm, Held(-165)),
         Pitch(RightArm, Held(-165)),
-        new ClipTrack(Trunk, ClipAspect.Angles, Z: Swing(10, RunSeconds)))
+        new ClipTrack(Trunk, PoseAspect.Angles, Z: Swing(10, RunSeconds)))
     { Loops = true });
 
     public static Gesture PileUp() =>
-        new(Cue.Named("Pct"), new MotionClip(1, new ClipTrack("Rack/Planks", ClipAspect.Scale, Y: Held(1))));
+        new(Cue.Named("Pct"), new MotionClip(1, new ClipTrack("Rack/Planks", PoseAspect.Scale, Y: Held(1))));
 
-    private static ClipTrack Pitch(string part, Curve degrees) => new(part, ClipAspect.Angles, X: degrees);
+    private static ClipTrack Pitch(string part, Curve degrees) => new(part, PoseAspect.Angles, X: degrees);
 
     private static Curve Swing(float reach, float seconds) =>
         new((0, 0), (seconds / 4, reach), (seconds * 3 / 4, -reach), (seconds, 0));

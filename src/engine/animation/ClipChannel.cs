@@ -1,12 +1,12 @@
 namespace Kelp.Engine;
 
 /// <summary>One aspect of one transform, into which the playing clips mix their pulls away from its rest.</summary>
-internal sealed class ClipChannel(Transform part, ClipAspect aspect)
+internal sealed class ClipChannel(Transform part, PoseAspect aspect)
 {
     private readonly Vector3 _rest = aspect switch
     {
-        ClipAspect.Position => part.LocalPosition,
-        ClipAspect.Angles => part.LocalAngles,
+        PoseAspect.Position => part.LocalPosition,
+        PoseAspect.Angles => part.LocalAngles,
         _ => part.LocalScale,
     };
 
@@ -19,8 +19,8 @@ internal sealed class ClipChannel(Transform part, ClipAspect aspect)
     {
         part.Local = aspect switch
         {
-            ClipAspect.Position => part.Local with { Position = _rest + _pull },
-            ClipAspect.Angles => part.Local with { Rotation = Quaternion.FromAngles(_rest + _pull) },
+            PoseAspect.Position => part.Local with { Position = _rest + _pull },
+            PoseAspect.Angles => part.Local with { Rotation = Quaternion.FromAngles(_rest + _pull) },
             _ => part.Local with { Scale = _rest + _pull },
         };
         _pull = Vector3.Zero;

@@ -3,7 +3,7 @@ namespace Kelp.Engine;
 /// <summary>The channels that the clips playing on one hierarchy share.</summary>
 internal sealed class ClipChannels
 {
-    private readonly Dictionary<(Transform, ClipAspect), ClipChannel> _channels = [];
+    private readonly Dictionary<(Transform, PoseAspect), ClipChannel> _channels = [];
 
     public ClipPlayback Bind(MotionClip clip, Transform root) =>
         new(clip, [.. clip.Tracks.Select(track => ChannelOf(PartAt(root, track.Path), track.Aspect))]);
@@ -14,7 +14,7 @@ internal sealed class ClipChannels
             channel.Show();
     }
 
-    private ClipChannel ChannelOf(Transform part, ClipAspect aspect)
+    private ClipChannel ChannelOf(Transform part, PoseAspect aspect)
     {
         if (!_channels.TryGetValue((part, aspect), out var channel))
             channel = _channels[(part, aspect)] = new ClipChannel(part, aspect);

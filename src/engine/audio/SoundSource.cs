@@ -33,7 +33,7 @@ public sealed class SoundSource : Component
         set
         {
             if (IsPlaying)
-                Cue(Math.Max(value, 0));
+                PlayFrom(Math.Max(value, 0));
         }
     }
 
@@ -47,7 +47,7 @@ public sealed class SoundSource : Component
             return;
 
         _playing = Clip;
-        Cue(0);
+        PlayFrom(0);
         Runtime.Current.Mixer.Follow(this);
     }
 
@@ -80,7 +80,7 @@ public sealed class SoundSource : Component
             Rewind();
     }
 
-    private void Cue(float position)
+    private void PlayFrom(float position)
     {
         Take++;
         (_position, _needsVoice) = (position, true);

@@ -3,6 +3,8 @@ namespace Kelp.Engine;
 /// <summary>The engine's conventions on top of the standard vectors: x right, y up, z away; angles in degrees.</summary>
 public static class Space
 {
+    private const float Tiny = 1e-5f;
+
     extension(Vector3 vector)
     {
         public static Vector3 Right => Vector3.UnitX;
@@ -52,8 +54,6 @@ public static class Space
 
         public static Vector3 operator *(Quaternion turn, Vector3 vector) => Vector3.Transform(vector, turn);
     }
-
-    private const float Tiny = 1e-5f;
 
     private static Vector3 AnglesOf(Quaternion rotation)
     {

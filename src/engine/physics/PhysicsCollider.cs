@@ -64,7 +64,7 @@ public abstract class PhysicsCollider : PhysicsPart
 
     internal bool Ignores(PhysicsCollider other) => _ignored.Contains(other);
 
-    internal bool IsOn(LayerSet layers) => HasShape && layers.Contains(Object.Layer);
+    internal bool LiesOn(LayerSet layers) => HasShape && layers.Contains(Object.Layer);
 
     /// <summary>Builds the shape anew if its settings, its scale, its body or its place in that body have changed.</summary>
     internal void Sync(bool bodiesWereAdded)

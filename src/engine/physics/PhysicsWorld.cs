@@ -120,7 +120,7 @@ public abstract class PhysicsWorld
         Hit? nearest = null;
         foreach (var collider in _colliders)
         {
-            if (!collider.IsOn(layers))
+            if (!collider.LiesOn(layers))
                 continue;
 
             var frame = collider.Placement;
@@ -137,7 +137,7 @@ public abstract class PhysicsWorld
         Sync();
         foreach (var collider in _colliders)
         {
-            if (collider.IsOn(layers) && collider.IsWithin(distance, collider.Placement.ToLocal(point)))
+            if (collider.LiesOn(layers) && collider.IsWithin(distance, collider.Placement.ToLocal(point)))
                 return true;
         }
 

@@ -52,7 +52,7 @@ internal sealed class Compositor(Typeface? typeface)
 
     private void Gather(SceneObject part, Entry? above)
     {
-        if (!part.IsOn || UiCanvas.IsOn(part))
+        if (!part.IsOn || UiCanvas.BeginsAt(part))
             return;
 
         Entry? own = null;

@@ -4,7 +4,7 @@ namespace Kelp.Engine;
 /// <param name="stops">At least one, in rising order.</param>
 public sealed class Gradient(params (float At, Color Color)[] stops) : Asset
 {
-    public Color At(float fraction)
+    public Color Evaluate(float fraction)
     {
         var before = stops[0];
         if (fraction <= before.At)

@@ -36,10 +36,10 @@ public sealed class Painter
         var toWorld = Matrix4x4.CreateScale(pose.Scale) * Matrix4x4.CreateFromQuaternion(pose.Rotation);
         toWorld.Translation = pose.Position;
         bool isMirrored = pose.Scale.X * pose.Scale.Y * pose.Scale.Z < 0;
-        var placement = new Placement(toWorld, covering, _rank, isMirrored, SortsByTriangle: covering.IsSolid);
-        _showed |= _projector.Project(mesh, placement);
+        var showing = new Showing(toWorld, covering, _rank, isMirrored, SortsByTriangle: covering.IsSolid);
+        _showed |= _projector.Project(mesh, showing);
         if (_castsShadow && _shadows is { } shadows)
-            _projector.Project(mesh, ShadowOf(placement, shadows));
+            _projector.Project(mesh, ShadowOf(showing, shadows));
     }
 
     /// <param name="shadowOrder">Shadows come under everything else of this order.</param>
@@ -61,7 +61,7 @@ public sealed class Painter
 
     internal void End(DrawList list) => _queue.EmptyInto(list);
 
-    private Placement ShadowOf(in Placement caster, in Shadows shadows)
+    private Showing ShadowOf(in Showing caster, in Shadows shadows)
     {
         var texture = caster.Covering.IsSolid ? null : caster.Covering.Texture;
         var tint = shadows.Color with { A = shadows.Color.A * caster.Covering.Tint.A };

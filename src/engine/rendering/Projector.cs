@@ -13,7 +13,7 @@ internal sealed class Projector(PaintQueue queue)
         [.. Enumerable.Range(1, ViewPolygon.MostCorners - 2).SelectMany(i => new[] { 0, i, i + 1 })];
 
     private readonly List<Vertex> _vertices = [];
-    private readonly List<ViewPoint> _points = [];
+    private readonly List<ViewVertex> _points = [];
     private readonly ViewPolygon _polygon = new();
     private readonly ViewPolygon _slice = new();
 
@@ -22,18 +22,18 @@ internal sealed class Projector(PaintQueue queue)
     public Light? Light { get; set; }
 
     /// <returns>Whether any of the mesh is on the screen.</returns>
-    public bool Project(Mesh mesh, in Placement placement) => Lens.HasPerspective || placement.Covering.IsSolid
-        ? ProjectByTriangle(mesh, placement)
-        : ProjectWhole(mesh, placement);
+    public bool Project(Mesh mesh, in Showing showing) => Lens.HasPerspective || showing.Covering.IsSolid
+        ? ProjectByTriangle(mesh, showing)
+        : ProjectWhole(mesh, showing);
 
     /// <summary>The short way, which all of a flat game takes: nothing to cut, shade or sort.</summary>
-    private bool ProjectWhole(Mesh mesh, in Placement placement)
+    private bool ProjectWhole(Mesh mesh, in Showing showing)
     {
-        var toScreen = placement.ToWorld * Lens.WorldToView * Matrix4x4.CreateScale(Lens.Zoom);
+        var toScreen = showing.ToWorld * Lens.WorldToView * Matrix4x4.CreateScale(Lens.Zoom);
         toScreen.Translation += (Display.Size / 2).WithZ(0);
 
         var positions = mesh.Vertices;
-        var coat = new Coat(mesh, placement.Covering);
+        var coat = new Coat(mesh, showing.Covering);
         var vertices = Room(_vertices, positions.Length);
         var (min, max) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);
         for (int i = 0; i < positions.Length; i++)
@@ -45,18 +45,18 @@ internal sealed class Projector(PaintQueue queue)
 
         bool shows = max is { X: >= 0, Y: >= 0 } && min is { X: <= Display.Width, Y: <= Display.Height };
         if (shows)
-            Queue(placement.Rank, placement.Covering, vertices, mesh.Triangles);
+            Queue(showing.Rank, showing.Covering, vertices, mesh.Triangles);
         return shows;
     }
 
-    private bool ProjectByTriangle(Mesh mesh, in Placement placement)
+    private bool ProjectByTriangle(Mesh mesh, in Showing showing)
     {
-        var points = ToView(mesh, placement);
+        var points = ToView(mesh, showing);
         bool shows = false;
         for (var rest = mesh.Triangles; rest is [var a, var b, var c, ..]; rest = rest[3..])
         {
-            bool showsBack = FacesEye(points[a].Position, points[b].Position, points[c].Position) == placement.IsMirrored;
-            if (showsBack && placement.Covering.IsSolid)
+            bool showsBack = FacesEye(points[a].Position, points[b].Position, points[c].Position) == showing.IsMirrored;
+            if (showsBack && showing.Covering.IsSolid)
                 continue;
 
             _polygon.Set(points[a], points[b], points[c]);
@@ -66,29 +66,29 @@ internal sealed class Projector(PaintQueue queue)
 
             shows = true;
             if (Lens.HasPerspective)
-                QueueSlices(placement);
+                QueueSlices(showing);
             else
-                Queue(_polygon, placement);
+                Queue(_polygon, showing);
         }
 
         return shows;
     }
 
-    private Span<ViewPoint> ToView(Mesh mesh, in Placement placement)
+    private Span<ViewVertex> ToView(Mesh mesh, in Showing showing)
     {
-        var toView = placement.ToWorld * Lens.WorldToView;
+        var toView = showing.ToWorld * Lens.WorldToView;
         var positions = mesh.Vertices;
-        var coat = new Coat(mesh, placement.Covering);
+        var coat = new Coat(mesh, showing.Covering);
         var points = Room(_points, positions.Length);
         for (int i = 0; i < positions.Length; i++)
-            points[i] = new ViewPoint(Vector3.Transform(positions[i], toView), coat.TintAt(i), coat.TexCoordAt(i));
+            points[i] = new ViewVertex(Vector3.Transform(positions[i], toView), coat.TintAt(i), coat.TexCoordAt(i));
 
-        if (placement.Covering.IsLit && Light is { } light)
-            Shade(points, mesh, placement.ToWorld, light);
+        if (showing.Covering.IsLit && Light is { } light)
+            Shade(points, mesh, showing.ToWorld, light);
         return points;
     }
 
-    private static void Shade(Span<ViewPoint> points, Mesh mesh, in Matrix4x4 toWorld, Light light)
+    private static void Shade(Span<ViewVertex> points, Mesh mesh, in Matrix4x4 toWorld, Light light)
     {
         if (mesh.Normals.Length != points.Length)
             mesh.RecalculateNormals();
@@ -112,7 +112,7 @@ internal sealed class Projector(PaintQueue queue)
     /// Cuts the polygon at fixed depths. A host has no depth buffer and maps textures without perspective, and only
     /// pieces of little depth sort correctly and keep their texture straight.
     /// </summary>
-    private void QueueSlices(in Placement placement)
+    private void QueueSlices(in Showing showing)
     {
         var (nearest, farthest) = _polygon.Depths;
         for (float step = MathF.Floor(MathF.Log(nearest, SliceRatio)) + 1; MathF.Pow(SliceRatio, step) < farthest; step++)
@@ -120,14 +120,14 @@ internal sealed class Projector(PaintQueue queue)
             float cut = MathF.Pow(SliceRatio, step);
             _slice.Set(_polygon.Corners);
             _slice.KeepNearerThan(cut);
-            Queue(_slice, placement);
+            Queue(_slice, showing);
             _polygon.KeepBeyond(cut);
         }
 
-        Queue(_polygon, placement);
+        Queue(_polygon, showing);
     }
 
-    private void Queue(ViewPolygon polygon, in Placement placement)
+    private void Queue(ViewPolygon polygon, in Showing showing)
     {
         if (polygon.IsEmpty)
             return;
@@ -141,8 +141,8 @@ internal sealed class Projector(PaintQueue queue)
             depth += corners[i].Position.Z / corners.Length;
         }
 
-        var rank = placement.SortsByTriangle ? placement.Rank with { Depth = depth } : placement.Rank;
-        Queue(rank, placement.Covering, vertices, Fan.AsSpan(0, 3 * (corners.Length - 2)));
+        var rank = showing.SortsByTriangle ? showing.Rank with { Depth = depth } : showing.Rank;
+        Queue(rank, showing.Covering, vertices, Fan.AsSpan(0, 3 * (corners.Length - 2)));
     }
 
     private void Queue(Rank rank, in Covering covering, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
@@ -170,7 +170,3 @@ internal sealed class Projector(PaintQueue queue)
         public Vector2 TexCoordAt(int i) => i < _texCoords.Length ? _texCoords[i] + _offset : _offset;
     }
 }
-
-/// <summary>Where and how one mesh is to show.</summary>
-/// <param name="IsMirrored">Whether a negative scale has turned its triangles' fronts to the back.</param>
-internal readonly record struct Placement(Matrix4x4 ToWorld, Covering Covering, Rank Rank, bool IsMirrored, bool SortsByTriangle);

@@ -1,9 +1,9 @@
 namespace Kelp.Engine;
 
 /// <summary>A vertex in view space, with its colour premultiplied.</summary>
-internal readonly record struct ViewPoint(Vector3 Position, Color Tint, Vector2 TexCoord)
+internal readonly record struct ViewVertex(Vector3 Position, Color Tint, Vector2 TexCoord)
 {
-    public static ViewPoint Lerp(in ViewPoint from, in ViewPoint to, float t) => new(
+    public static ViewVertex Lerp(in ViewVertex from, in ViewVertex to, float t) => new(
         Vector3.Lerp(from.Position, to.Position, t),
         Color.Lerp(from.Tint, to.Tint, t),
         Vector2.Lerp(from.TexCoord, to.TexCoord, t));
@@ -14,11 +14,11 @@ internal sealed class ViewPolygon
 {
     public const int MostCorners = 16;
 
-    private ViewPoint[] _corners = new ViewPoint[MostCorners];
-    private ViewPoint[] _spare = new ViewPoint[MostCorners];
+    private ViewVertex[] _corners = new ViewVertex[MostCorners];
+    private ViewVertex[] _spare = new ViewVertex[MostCorners];
     private int _count;
 
-    public ReadOnlySpan<ViewPoint> Corners => _corners.AsSpan(0, _count);
+    public ReadOnlySpan<ViewVertex> Corners => _corners.AsSpan(0, _count);
 
     public bool IsEmpty => _count < 3;
 
@@ -33,7 +33,7 @@ internal sealed class ViewPolygon
         }
     }
 
-    public void Set(params ReadOnlySpan<ViewPoint> corners)
+    public void Set(params ReadOnlySpan<ViewVertex> corners)
     {
         corners.CopyTo(_corners);
         _count = corners.Length;
@@ -65,7 +65,7 @@ internal sealed class ViewPolygon
             float from = Plane.DotCoordinate(plane, _corners[before].Position);
             float to = Plane.DotCoordinate(plane, _corners[i].Position);
             if (from * to < 0)
-                _spare[kept++] = ViewPoint.Lerp(_corners[before], _corners[i], from / (from - to));
+                _spare[kept++] = ViewVertex.Lerp(_corners[before], _corners[i], from / (from - to));
             if (to >= 0)
                 _spare[kept++] = _corners[i];
         }

@@ -4,13 +4,6 @@ using System.Runtime.CompilerServices;
 
 namespace Kelp.Engine;
 
-public static class ComponentCopies
-{
-    /// <summary>Copies the component's object as <see cref="SceneObject.Copy"/> does, and returns its counterpart.</summary>
-    public static T Copy<T>(this T component, Vector3? position = null, Quaternion? rotation = null, Transform? parent = null)
-        where T : Component => Copier.Copy(component.Object, component, position, rotation, parent);
-}
-
 /// <summary>
 /// Copies a hierarchy with the present values of its authored fields. References into the hierarchy point into the
 /// copy, references to assets and to other objects are shared, and lists and plain records are copied in depth.

@@ -1,5 +1,8 @@
 namespace Kelp.Engine;
 
+/// <summary>The part of a pose that a clip or a tween works on.</summary>
+public enum PoseAspect { Position, Angles, Scale }
+
 /// <summary>A frame of reference: scaled, then turned, then moved.</summary>
 public readonly record struct Pose(Vector3 Position, Quaternion Rotation, Vector3 Scale)
 {

@@ -7,9 +7,7 @@ public static class TintTweens
         Tween.Value(target, () => target.Color.A, alpha => target.Color = target.Color with { A = alpha }, to, seconds);
 
     public static Tween TweenColor(this ITinted target, Color to, float seconds) =>
-        new(target, new Glide(() => ChannelsOf(target.Color), mix => target.Color = ColorOf(mix), ChannelsOf(to)), seconds);
-
-    private static Vector4 ChannelsOf(Color color) => new(color.R, color.G, color.B, color.A);
+        new(target, new Glide(() => target.Color.Channels, mix => target.Color = ColorOf(mix), to.Channels), seconds);
 
     private static Color ColorOf(Vector4 channels) => new(channels.X, channels.Y, channels.Z, channels.W);
 }

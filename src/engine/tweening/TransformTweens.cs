@@ -36,11 +36,11 @@ public static class TransformTweens
     /// <param name="vibrato">Swings per second. There is always at least one.</param>
     /// <param name="randomness">By how many degrees a swing may stray from going straight back.</param>
     public static Tween ShakePosition(this Transform target, float seconds, float strength, int vibrato, float randomness) =>
-        new(target, Wobble.Shake(target, Wobble.Aspect.Position, seconds, strength, vibrato, randomness), seconds);
+        new(target, Wobble.Shake(target, PoseAspect.Position, seconds, strength, vibrato, randomness), seconds);
 
     /// <inheritdoc cref="ShakePosition"/>
     public static Tween ShakeRotation(this Transform target, float seconds, float strength, int vibrato, float randomness) =>
-        new(target, Wobble.Shake(target, Wobble.Aspect.Rotation, seconds, strength, vibrato, randomness), seconds);
+        new(target, Wobble.Shake(target, PoseAspect.Angles, seconds, strength, vibrato, randomness), seconds);
 
     /// <summary>Travels in arcs that rise <paramref name="height"/> above the straight way.</summary>
     public static Tween Jump(this Transform target, Vector3 to, float height, int hops, float seconds) =>

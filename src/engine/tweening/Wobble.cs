@@ -4,11 +4,11 @@ namespace Kelp.Engine;
 internal sealed class Wobble : Motion
 {
     private readonly Transform _target;
-    private readonly Aspect _aspect;
+    private readonly PoseAspect _aspect;
     private readonly Vector3[] _offsets;
     private Pose _rest;
 
-    private Wobble(Transform target, Aspect aspect, float seconds, int swingsPerSecond, Func<int, Vector3> fullSwing)
+    private Wobble(Transform target, PoseAspect aspect, float seconds, int swingsPerSecond, Func<int, Vector3> fullSwing)
     {
         (_target, _aspect) = (target, aspect);
 
@@ -18,14 +18,12 @@ internal sealed class Wobble : Motion
             _offsets[i + 1] = fullSwing(i) * (1 - (float)i / swings);
     }
 
-    public enum Aspect { Position, Rotation, Scale }
-
     public override bool IsPinned => true;
 
     public static Wobble Punch(Transform target, Vector3 amount, float seconds, int vibrato, float elasticity) =>
-        new(target, Aspect.Scale, seconds, vibrato, swing => swing % 2 == 0 ? amount : -amount * Math.Clamp(elasticity, 0, 1));
+        new(target, PoseAspect.Scale, seconds, vibrato, i => i % 2 == 0 ? amount : -amount * Math.Clamp(elasticity, 0, 1));
 
-    public static Wobble Shake(Transform target, Aspect aspect, float seconds, float strength, int vibrato, float randomness)
+    public static Wobble Shake(Transform target, PoseAspect aspect, float seconds, float strength, int vibrato, float randomness)
     {
         var tweens = Runtime.Current.Tweens;
         float heading = tweens.Scatter(180);
@@ -48,8 +46,8 @@ internal sealed class Wobble : Motion
 
         _target.Local = _aspect switch
         {
-            Aspect.Position => _target.Local with { Position = _rest.Position + offset },
-            Aspect.Rotation => _target.Local with { Rotation = _rest.Rotation * Quaternion.FromAngles(offset) },
+            PoseAspect.Position => _target.Local with { Position = _rest.Position + offset },
+            PoseAspect.Angles => _target.Local with { Rotation = _rest.Rotation * Quaternion.FromAngles(offset) },
             _ => _target.Local with { Scale = _rest.Scale + offset },
         };
     }

@@ -79,7 +79,7 @@ public sealed class Ui
 
         foreach (var child in element.Transform.ChildSpan)
         {
-            if (child.Object.IsOn && !UiCanvas.IsOn(child.Object))
+            if (child.Object.IsOn && !UiCanvas.BeginsAt(child.Object))
                 Gather(child.Object);
         }
     }

@@ -16,7 +16,7 @@ public sealed class UiCanvas : UiBox
     protected override void OnDisabled() => Runtime.Current.Ui.Remove(this);
 
     /// <summary>Spelled out, since it is asked of every object in every frame and a search by type argument is slow.</summary>
-    internal static bool IsOn(SceneObject candidate)
+    internal static bool BeginsAt(SceneObject candidate)
     {
         foreach (var component in candidate.Components)
         {

@@ -2,7 +2,7 @@ namespace Kelp.Tests;
 
 public sealed class ClipPlayerTests : IDisposable
 {
-    private static readonly ClipTrack Rise = new("Body/Arm", ClipAspect.Position, Y: new Curve((0, 0), (1, 10)));
+    private static readonly ClipTrack Rise = new("Body/Arm", PoseAspect.Position, Y: new Curve((0, 0), (1, 10)));
 
     private readonly ClipPlayer _player = new();
     private readonly Template _arm = Template.Of("Arm").At(3, 0);
@@ -38,7 +38,7 @@ public sealed class ClipPlayerTests : IDisposable
         _game.Play(0.5f);
         Assert.Equal(4, _arm.Transform.LocalPosition.Y, 0.01f);
 
-        _player.Play(new MotionClip(1, new ClipTrack("", ClipAspect.Angles, Z: new Curve((0, 90)))), fadeSeconds: 1);
+        _player.Play(new MotionClip(1, new ClipTrack("", PoseAspect.Angles, Z: new Curve((0, 90)))), fadeSeconds: 1);
         _game.Play(0.5f);
         Assert.Equal(2, _arm.Transform.LocalPosition.Y, 0.01f);
         Assert.Equal(45, _player.Transform.Angles.Z, 0.01f);

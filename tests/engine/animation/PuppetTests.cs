@@ -16,10 +16,10 @@ public sealed class PuppetTests : IDisposable
         {
             Gestures =
             [
-                new(Reach, new MotionClip(1, new ClipTrack("Arm", ClipAspect.Position, X: new((0, 1), (1, 5))))),
-                new(Lift, new MotionClip(1, new ClipTrack("Arm", ClipAspect.Position, Y: new((0, 1))))),
-                new(Cheer, new MotionClip(1, new ClipTrack("Arm", ClipAspect.Position, Y: new((0, 0), (0.25f, 1), (1, 0))))),
-                new(Wave, new MotionClip(1, new ClipTrack("Arm", ClipAspect.Angles, Z: toAndFro)) { Loops = true }),
+                new(Reach, new MotionClip(1, new ClipTrack("Arm", PoseAspect.Position, X: new((0, 1), (1, 5))))),
+                new(Lift, new MotionClip(1, new ClipTrack("Arm", PoseAspect.Position, Y: new((0, 1))))),
+                new(Cheer, new MotionClip(1, new ClipTrack("Arm", PoseAspect.Position, Y: new((0, 0), (0.25f, 1), (1, 0))))),
+                new(Wave, new MotionClip(1, new ClipTrack("Arm", PoseAspect.Angles, Z: toAndFro)) { Loops = true }),
             ],
         };
         Template.Of("Figure").With(puppet).Holding(Template.Of("Arm").At(1, 0));

@@ -27,6 +27,6 @@ public sealed class HealthBar : Script
     {
         slider.Value = points;
         slider.Maximum = targetHealth.MaxPoints;
-        fill.Color = gradient.At(slider.Fraction);
+        fill.Color = gradient.Evaluate(slider.Fraction);
     }
 }
