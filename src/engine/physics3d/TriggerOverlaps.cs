@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Kelp.Engine;
 
 /// <summary>
@@ -8,18 +6,8 @@ namespace Kelp.Engine;
 /// </summary>
 internal sealed class TriggerOverlaps(Collider3D owner)
 {
-    private static readonly Dictionary<Type, bool> ListensByType = [];
-
     private List<Collider3D> _now = [];
     private List<Collider3D> _before = [];
-
-    /// <summary>Whether scripts of a type override a trigger hook.</summary>
-    public static bool AreHeardBy(Type script)
-    {
-        if (!ListensByType.TryGetValue(script, out bool listens))
-            listens = ListensByType[script] = Overrides(script, "OnTriggerEntered") || Overrides(script, "OnTriggerExited");
-        return listens;
-    }
 
     public void Update(Physics3D world)
     {
@@ -48,9 +36,6 @@ internal sealed class TriggerOverlaps(Collider3D owner)
     }
 
     public void Clear() => _now.Clear();
-
-    private static bool Overrides(Type script, string hook) => typeof(Script) !=
-        script.GetMethod(hook, BindingFlags.Instance | BindingFlags.NonPublic, [typeof(Collider3D)])?.DeclaringType;
 
     private static bool HasListener(SceneObject? place)
     {

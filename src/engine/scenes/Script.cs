@@ -59,7 +59,7 @@ public abstract class Script : Component
 
     private protected override void Register()
     {
-        HearsTriggers = TriggerOverlaps.AreHeardBy(GetType());
+        HearsTriggers = OverriddenHooks.Of(this).HearsTriggers;
         Runtime.Current.Scripts.Add(this);
     }
 

@@ -1,18 +1,10 @@
-using System.Reflection;
-
 namespace Kelp.Engine;
-
-/// <summary>The hooks that go to every script at once, each named after its method without the "On".</summary>
-internal enum Hook { PhysicsStep, Frame, AfterFrame, Paused, Resumed, Quit }
 
 /// <summary>Starts scripts, and from then on calls the hooks that they override, in the order in which they started.</summary>
 internal sealed class ScriptRunner
 {
-    private static readonly Hook[] AllHooks = Enum.GetValues<Hook>();
-    private static readonly Dictionary<Type, Hook[]> OverriddenByType = [];
-
     private readonly List<Script?> _unstarted = [];
-    private readonly List<Script>[] _listeners = [.. AllHooks.Select(_ => new List<Script>())];
+    private readonly List<Script>[] _listeners = [.. Enum.GetValues<Hook>().Select(_ => new List<Script>())];
 
     public void Add(Script script) => _unstarted.Add(script);
 
@@ -25,7 +17,7 @@ internal sealed class ScriptRunner
                 continue;
 
             _unstarted[i] = null;
-            foreach (var hook in HooksOverriddenBy(script.GetType()))
+            foreach (var hook in OverriddenHooks.Of(script).Broadcasts)
                 _listeners[(int)hook].Add(script);
             script.Start();
         }
@@ -47,14 +39,4 @@ internal sealed class ScriptRunner
         foreach (var scripts in _listeners)
             scripts.RemoveAll(static script => script.IsDestroyed);
     }
-
-    private static Hook[] HooksOverriddenBy(Type type)
-    {
-        if (!OverriddenByType.TryGetValue(type, out var hooks))
-            hooks = OverriddenByType[type] = FindOverrides(type);
-        return hooks;
-    }
-
-    private static Hook[] FindOverrides(Type type) => Array.FindAll(AllHooks, hook =>
-        type.GetMethod($"On{hook}", BindingFlags.Instance | BindingFlags.NonPublic, [])?.DeclaringType != typeof(Script));
 }
