@@ -18,8 +18,8 @@ public sealed class SoftBodiesSampleTests
 
         Assert.All(body.ReferencePoints!, point => Assert.InRange(point.Body3D!.Velocity.Length(), 0, 0.1f));
         Assert.InRange(body.Strain, 0, 0.2f * size);
-        SoftBodies.AssertNear(plate.Position with { Y = size / 2 }, jelly.Transform.Position, within: 0.2f * size);
-        SoftBodies.AssertNear(Vector3.Up, plate.Rotation * Vector3.Up);
+        AssertNear(plate.Position with { Y = size / 2 }, jelly.Transform.Position, within: 0.2f * size);
+        AssertNear(Vector3.Up, plate.Rotation * Vector3.Up);
         Assert.Equal("2", plate.Object.FirstBelow<TextLabel>()!.Text);
         Assert.Same(jelly._meshRenderer.Material, jelly._blobFX!.Material);
     }

@@ -24,7 +24,7 @@ public class DialogTests
         game.Step(2);
         game.Send(InputEvent.Release(TestGame.Middle, id: 2));
 
-        var close = Scenes.All<KButton>().Single(button => button.Object.Name == "Close").Transform.Position.XY;
+        var close = Controls.ButtonNamed("Close")!.Transform.Position.XY;
         game.Click(close);
         game.Play(0.1f);
         game.Click(close);

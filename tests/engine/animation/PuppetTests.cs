@@ -73,5 +73,5 @@ public sealed class PuppetTests : IDisposable
         Assert.Equal(0, Allocations.Of(() => _game.Step()));
     }
 
-    private void AssertArmAt(float x, float y) => Assert.Equal(0, Vector3.Distance(new(x, y, 0), _arm.LocalPosition), 0.001f);
+    private void AssertArmAt(float x, float y) => AssertNear(new(x, y, 0), _arm.LocalPosition, within: 0.001f);
 }

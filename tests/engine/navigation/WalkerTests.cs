@@ -78,7 +78,7 @@ public sealed class WalkerTests
         walker.GoTo(new Vector3(3, 0, 5));
         game.Play(seconds: 3);
 
-        Assert.Equal(0, Vector3.Distance(new Vector3(3, 0, -1), walker.Transform.Position), 0.001f);
+        AssertNear(new Vector3(3, 0, -1), walker.Transform.Position, within: 0.001f);
     }
 
     [Fact]

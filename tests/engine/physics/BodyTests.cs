@@ -1,4 +1,4 @@
-using static Kelp.Tests.Props;
+using static Kelp.Tests.Toys;
 
 namespace Kelp.Tests;
 

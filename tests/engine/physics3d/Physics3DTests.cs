@@ -1,4 +1,4 @@
-using static Kelp.Tests.Props;
+using static Kelp.Tests.Toys;
 
 namespace Kelp.Tests;
 
@@ -76,8 +76,8 @@ public sealed class Physics3DTests : IDisposable
         body.AddTorque(new Vector3(0, 0, MathF.PI / 4 / Clock.PhysicsStep));
         _game.Play(1);
 
-        Assert.Equal(0, Vector3.Distance(new Vector3(1, 0, 2), body.Transform.Position), 0.01f);
-        Assert.Equal(0, Vector3.Distance(new Vector3(0, 0, 90), body.Transform.Angles), 0.5f);
+        AssertNear(new Vector3(1, 0, 2), body.Transform.Position, within: 0.01f);
+        AssertNear(new Vector3(0, 0, 90), body.Transform.Angles, within: 0.5f);
         Assert.Equal(90, body.AngularVelocity.Z, 0.5f);
     }
 
@@ -89,7 +89,7 @@ public sealed class Physics3DTests : IDisposable
         body.AddExplosionForce(100, Vector3.Zero, radius, lift);
         _game.Play(0.1f);
 
-        Assert.Equal(0, Vector3.Distance(new Vector3(x, y, 0), body.Velocity), 0.01f);
+        AssertNear(new Vector3(x, y, 0), body.Velocity, within: 0.01f);
     }
 
     [Theory, InlineData(true), InlineData(false)]
@@ -121,8 +121,8 @@ public sealed class Physics3DTests : IDisposable
             _game.Step();
         }
 
-        Assert.Equal(0, Vector3.Distance(new Vector3(3.45f, 1, 3), walker.Transform.Position), 0.02f);
-        Assert.Equal(0, Vector3.Distance(Vector3.Forward, walker.Velocity), 0.05f);
+        AssertNear(new Vector3(3.45f, 1, 3), walker.Transform.Position, within: 0.02f);
+        AssertNear(Vector3.Forward, walker.Velocity, within: 0.05f);
         Assert.Equal(["entered Walker", "exited Walker"], gate.Heard);
     }
 }

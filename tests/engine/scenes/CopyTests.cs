@@ -62,7 +62,7 @@ public sealed class CopyTests : IDisposable
         _game.Step();
 
         Assert.Equal("probe.Started", copy.Heard[2]);
-        Assert.InRange(Vector3.Distance(Vector3.Right, copy.Transform.LocalPosition), 0, 1e-5f);
+        AssertNear(Vector3.Right, copy.Transform.LocalPosition, within: 1e-5f);
         Assert.Empty(template.Object.First<Probe>()!.Heard);
     }
 

@@ -25,7 +25,4 @@ public class TransformTests
     [InlineData(-90, -40, 0)]
     public void Angles_read_back_as_they_were_written(float x, float y, float z) =>
         AssertNear(new Vector3(x, y, z), Quaternion.FromAngles(new Vector3(x, y, z)).Angles);
-
-    private static void AssertNear(Vector3 expected, Vector3 actual) =>
-        Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"Expected {expected}, found {actual}.");
 }

@@ -1,9 +1,9 @@
+using static Kelp.Tests.Pads;
+
 namespace Kelp.Tests;
 
 public class UiTests
 {
-    private static readonly Vector2 Middle = Display.Size / 2, Aside = new(50, 50);
-
     [Fact]
     public void A_box_hangs_from_its_anchor_even_while_hidden_and_moves_with_its_transform()
     {
@@ -110,8 +110,6 @@ public class UiTests
         game.Press(Middle);
         Assert.False(Ui.IsPointerOver);
     }
-
-    private static Template Canvas(params Template[] elements) => Template.Of("Canvas").With(new UiCanvas()).Holding(elements);
 
     private static Template Button(Listener listener) => Template.Of("Button")
         .With(new UiBox { Size = new(300, 100) }, listener)

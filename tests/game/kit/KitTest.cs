@@ -1,3 +1,5 @@
+using static Kelp.Tests.Toys;
+
 namespace Kelp.Tests;
 
 /// <summary>An empty scene on the framework, and the few things that the kit's tests put into it.</summary>
@@ -11,19 +13,10 @@ public abstract class KitTest : IDisposable
         Game.Dispose();
     }
 
-    protected static SceneObject Put(Template template)
-    {
-        Scenes.Add(template);
-        return template.Object;
-    }
-
     /// <summary>Objects named "1", "2" and so on.</summary>
     protected static IEnumerable<Template> Numbered(int count) => Enumerable.Range(1, count).Select(n => Template.Of($"{n}"));
 
     protected static BoxCollider3D Trigger() => new() { IsTrigger = true };
-
-    protected static void AssertNear(Vector3 expected, Vector3 actual, float within = 0.001f) =>
-        Assert.True(Vector3.Distance(expected, actual) <= within, $"Expected {expected}, but it was {actual}.");
 
     /// <summary>Takes a visitor to the origin, and away again.</summary>
     protected void Visit(SceneObject visitor)

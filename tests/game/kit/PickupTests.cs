@@ -1,3 +1,5 @@
+using static Kelp.Tests.Toys;
+
 namespace Kelp.Tests;
 
 public sealed class PickupTests : KitTest

@@ -46,7 +46,7 @@ public sealed class JellyFeedbackTests : IDisposable
     {
         var (upper, lower) = (Surface(), Surface());
         lower.Transform.Position -= new Vector3(0, 3, 0);
-        Props.Ball(is2D: false, x: 0, y: 1).Object.Add(new BallShakeSurfaceAbility());
+        Toys.Ball(is2D: false, x: 0, y: 1).Object.Add(new BallShakeSurfaceAbility());
 
         _game.PlayUntil(() => IsTilted(upper));
         upper.Object.Destroy();
@@ -90,7 +90,7 @@ public sealed class JellyFeedbackTests : IDisposable
     private static ShakingSurface Surface()
     {
         Settings.surfacesShakingAmplitude = new Vector2(5, 10);
-        return Props.Floor(is2D: false).Add(new ShakingSurface { _target = SceneObject.Create("Picture").Transform });
+        return Toys.Floor(is2D: false).Add(new ShakingSurface { _target = SceneObject.Create("Picture").Transform });
     }
 
     private static bool IsTilted(ShakingSurface surface) => surface._target.Rotation != Quaternion.Identity;

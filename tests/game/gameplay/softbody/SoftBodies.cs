@@ -28,9 +28,6 @@ public static class SoftBodies
 
     public static Template Blob(SoftSprite soft) => Template.Of("Blob").With(new MeshRenderer(), soft);
 
-    public static void AssertNear(Vector3 expected, Vector3 actual, float within = 1e-4f) =>
-        Assert.True(Vector3.Distance(expected, actual) <= within, $"Expected {expected}, but found {actual}.");
-
     extension(TestLaunch launch)
     {
         /// <summary>Puts a soft sprite into the scene and runs the frame that builds it.</summary>

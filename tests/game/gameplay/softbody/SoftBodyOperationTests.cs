@@ -39,7 +39,7 @@ public sealed class SoftBodyOperationTests : IDisposable
     [MemberData(nameof(Kinds))]
     public void A_turned_and_scaled_body_stays_so(Kind kind)
     {
-        var hat = Props.Put("Hat", 0, 1).Transform;
+        var hat = Toys.Put("Hat", 0, 1).Transform;
         var soft = Build(kind);
         soft.AddAttachPoint(hat);
         var before = soft.Places;
@@ -100,7 +100,7 @@ public sealed class SoftBodyOperationTests : IDisposable
     {
         var soft = Flat(soft => soft.m_ManualPositioning = true);
         Scenes.Add(Blob(soft));
-        var camera = Props.Put("Camera", 0, 0, new JellyCameraFollow { m_FollowSprite = soft }).Transform;
+        var camera = Toys.Put("Camera", 0, 0, new JellyCameraFollow { m_FollowSprite = soft }).Transform;
         camera.Position = new(0, 0, -10);
 
         soft.SetPosition(new(1, 2, 0), resetVelocity: true);

@@ -70,7 +70,7 @@ public sealed class SoftJellyTests : IDisposable
     public void Equal_jellies_that_meet_merge_only_if_they_are_sprites(bool is2D, int[] levels)
     {
         (Settings.is2dMode, Settings.antiBagForAll) = (is2D, false);
-        Props.Floor(is2D);
+        Toys.Floor(is2D);
         Dropped(new(0, 0.5f, 0));
         Dropped(new(0, 4, 0));
 

@@ -80,8 +80,8 @@ public sealed class SoftMeshTests : IDisposable
     [Fact]
     public void A_scaled_and_turned_body_is_as_large_as_it_looks_and_keeps_its_rider()
     {
-        var floor = Props.Floor(is2D: false);
-        var hat = Props.Put("Hat", 0, 4).Transform;
+        var floor = Toys.Floor(is2D: false);
+        var hat = Toys.Put("Hat", 0, 4).Transform;
         var soft = new SoftMesh { m_Stiffness = 2000, m_DampingRatio = 20, m_AttachPoints = [hat] };
         soft.m_LockRotationX = soft.m_LockRotationY = soft.m_LockRotationZ = true;
         Scenes.Add(Ball(soft).At(0, 3).Scaled(2).Turned(y: 30));

@@ -1,4 +1,3 @@
-using static Kelp.Tests.SoftBodies;
 using static SoftSprite.PhysicsStyle;
 
 namespace Kelp.Tests;
@@ -106,7 +105,7 @@ public sealed class SoftSpriteBuildTests : IDisposable
     [InlineData(false, 400, 4)]
     public void A_dropped_body_squashes_and_comes_to_rest_in_shape(bool is2D, float stiffness, float damping)
     {
-        var ground = LayerSet.Of(Props.Floor(is2D).Layer);
+        var ground = LayerSet.Of(Toys.Floor(is2D).Layer);
         var soft = _launch.Build(
             soft =>
             {

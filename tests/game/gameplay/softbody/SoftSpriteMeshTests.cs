@@ -15,7 +15,7 @@ public sealed class SoftSpriteMeshTests : IDisposable
     [Fact]
     public void The_grid_covers_the_sprites_rectangle_and_flips_with_its_riders()
     {
-        var hat = Props.Put("Hat", 0.5f, 0.25f).Transform;
+        var hat = Toys.Put("Hat", 0.5f, 0.25f).Transform;
         var soft = _launch.Build(soft =>
         {
             soft.m_Sprite = new Sprite(Drawn.Unpainted(400, 400), new Rect(100, 200, 200, 100), pixelsPerUnit: 100);
@@ -46,7 +46,7 @@ public sealed class SoftSpriteMeshTests : IDisposable
     [Fact]
     public void A_tilted_rider_is_mirrored_with_its_tilt_and_comes_back_as_it_was()
     {
-        var hat = Props.Put("Hat", 0, 0.5f).Transform;
+        var hat = Toys.Put("Hat", 0, 0.5f).Transform;
         hat.Angles = new(0, 0, 30);
         var up = hat.Rotation * Vector3.Up;
         var soft = _launch.Build(soft => soft.m_AttachPoints = [hat]);
@@ -156,7 +156,7 @@ public sealed class SoftSpriteMeshTests : IDisposable
     [Fact]
     public void Attached_objects_ride_on_the_surface_and_an_attached_soft_body_by_its_central_point()
     {
-        var (hat, badge) = (Props.Put("Hat", 0.5f, 0).Transform, Props.Put("Badge", -0.5f, 0).Transform);
+        var (hat, badge) = (Toys.Put("Hat", 0.5f, 0).Transform, Toys.Put("Badge", -0.5f, 0).Transform);
         var rider = _launch.Build(place: blob => blob.At(0, 0.5f));
         var soft = _launch.Build(soft => soft.m_AttachPoints = [hat, rider.Transform], blob => blob.Scaled(2));
         soft.AddAttachPoint(badge);
@@ -180,7 +180,7 @@ public sealed class SoftSpriteMeshTests : IDisposable
     [Fact]
     public void A_wobbling_body_allocates_nothing()
     {
-        var soft = _launch.Build(soft => soft.m_AttachPoints = [Props.Put("Hat", 0, 1).Transform]);
+        var soft = _launch.Build(soft => soft.m_AttachPoints = [Toys.Put("Hat", 0, 1).Transform]);
 
         Assert.Equal(0, Allocations.Of(() =>
         {

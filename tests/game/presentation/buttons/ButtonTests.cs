@@ -1,4 +1,4 @@
-using static Kelp.Tests.Widgets;
+using static Kelp.Tests.Pads;
 
 namespace Kelp.Tests;
 

@@ -21,7 +21,7 @@ public class LayoutTests
     [Fact]
     public void A_canvas_child_joins_the_canvas_where_it_stands_whatever_its_anchor()
     {
-        var canvas = Widgets.Canvas();
+        var canvas = Pads.Canvas();
         var badge = Template.Of("Badge").With(new UiBox { Anchor = UiPoint.TopLeft }, new CanvasChild());
         using var game = Framework.Launch(badge.At(200, 300), canvas);
 

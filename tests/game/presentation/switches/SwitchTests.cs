@@ -75,7 +75,7 @@ public sealed class SwitchTests : IDisposable
         _game.Play(1);
         Assert.False(Bus.Was<RunningState>());
 
-        _game.Send(isKey ? InputEvent.KeyDown(Key.S) : InputEvent.Press(Widgets.Aside));
+        _game.Send(isKey ? InputEvent.KeyDown(Key.S) : InputEvent.Press(Pads.Aside));
         _game.Step(3);
 
         Assert.Equal((1, true), (Bus.Count<RunningState>(), tutorial.Object.IsDestroyed));

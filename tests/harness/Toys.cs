@@ -1,7 +1,7 @@
 namespace Kelp.Tests;
 
 /// <summary>Things to drop and to drop them on, in either kind of physics.</summary>
-public static class Props
+public static class Toys
 {
     public const float JellyRadius = 0.5f;
 
@@ -15,9 +15,11 @@ public static class Props
         Put(name, x, y, is2D ? new CircleCollider2D() : new SphereCollider3D())
             .Add<PhysicsBody>(is2D ? new Body2D() : new Body3D());
 
-    public static SceneObject Put(string name, float x, float y, params Component[] components)
+    public static SceneObject Put(string name, float x, float y, params Component[] components) =>
+        Put(Template.Of(name).At(x, y).With(components));
+
+    public static SceneObject Put(Template template)
     {
-        var template = Template.Of(name).At(x, y).With(components);
         Scenes.Add(template);
         return template.Object;
     }

@@ -1,7 +1,7 @@
 namespace Kelp.Tests;
 
 /// <summary>Bits of interface to press and to read.</summary>
-public static class Widgets
+public static class Pads
 {
     /// <summary>Where every <see cref="Pad"/> lies.</summary>
     public static readonly Vector2 Middle = Display.Size / 2;
