@@ -33,6 +33,39 @@ public class RuntimeTests
     }
 
     [Fact]
+    public void The_interface_hears_a_press_before_scripts_start_and_a_contact_is_reported_between_its_step_and_the_frame()
+    {
+        var witness = new Witness { Reaction = _ => _heard.Add("contact") };
+        using var game = TestLaunch.Of(Pads.Canvas(Pads.Pad(new PressListener(_heard))));
+        Toys.Floor(is2D: true).Add(witness);
+        Toys.Ball(is2D: true, x: 0, y: 0.4f).Object.Add(new Probe(_heard, "p"));
+        _heard.Clear();
+
+        game.FrameTime = Clock.PhysicsStep;
+        game.Press(Pads.Middle);
+
+        Assert.Equal(["pressed", "p.Started", "p.PhysicsStep", "contact", "p.Frame", "p.AfterFrame"], _heard);
+    }
+
+    [Fact]
+    public void The_frame_that_changes_the_scene_draws_the_new_one_and_writes_what_it_stored()
+    {
+        var next = new SceneDefinition("Next", () =>
+        [
+            Template.Of("Camera")
+                .With(new Camera { Background = Color.Red }, new Probe().When("Created", _ => Store.SaveFile.Set("n", 1))),
+        ]);
+        using var game = new TestLaunch(new GameDefinition { Title = "Test", Scenes = [new("First", () => []), next] });
+
+        Scenes.Load("Next");
+        game.Step();
+
+        Assert.Equal(Color.Red, game.Runtime.DrawList.Background);
+        game.Relaunch(killed: true);
+        Assert.True(Store.SaveFile.Has("n"));
+    }
+
+    [Fact]
     public void Startup_hooks_run_between_creation_and_start_and_see_the_default_frame_time()
     {
         using var game = new TestLaunch(new GameDefinition
@@ -101,6 +134,11 @@ public class RuntimeTests
     {
         yield return after;
         _heard.Add(what);
+    }
+
+    private sealed class PressListener(List<string> heard) : Component, IPointerListener
+    {
+        public void OnPressed() => heard.Add("pressed");
     }
 
     private sealed class Spinner : Script
