@@ -3,7 +3,7 @@ namespace Kelp.Content;
 /// <summary>The texts that sweep over the well when a level begins and when it is completed.</summary>
 internal static class Announcements
 {
-    /// <summary>Where the held jelly hangs, which is hidden for as long as the stamp shows.</summary>
+    /// <summary>Above the lose line, where a win stage has hidden the held jelly.</summary>
     private const float StampHeight = 520;
 
     /// <summary>Between the lose line and the chain popups.</summary>
