@@ -15,9 +15,16 @@ internal static partial class ConsoleLog
     public static void Write(LogEntry entry)
     {
         string text = ColorTag.Replace(entry.Message, "");
-        if (entry.Severity == Severity.Info)
-            Console.WriteLine(text);
-        else
-            Console.Error.WriteLine($"{entry.Severity}: {text}");
+        try
+        {
+            if (entry.Severity == Severity.Info)
+                Console.WriteLine(text);
+            else
+                Console.Error.WriteLine($"{entry.Severity}: {text}");
+        }
+        catch (IOException)
+        {
+            // A desktop sends the console to a file, so a full disk loses the line. It must not end the game as well.
+        }
     }
 }
