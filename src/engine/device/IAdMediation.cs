@@ -7,7 +7,7 @@ public enum BannerPlace { BottomCenter, TopCenter }
 /// <summary>The way to the ad networks.</summary>
 public interface IAdMediation
 {
-    bool RaisesEventsOnMainThread { get; set; }
+    bool RaisesEventsOnMainThread { set; }
 
     /// <param name="idIndex">Which of the manager ids in the mediation's own settings to use.</param>
     IAdManager BuildManager(int idIndex);

@@ -11,7 +11,6 @@ public enum AxisLocks
     RotationX = 8,
     RotationY = 16,
     RotationZ = 32,
-    Position = PositionX | PositionY | PositionZ,
     Rotation = RotationX | RotationY | RotationZ,
 }
 

@@ -5,8 +5,6 @@ public readonly record struct BoundingBox(Vector3 Min, Vector3 Max)
 {
     public Vector3 Size => Max - Min;
 
-    public Vector3 Center => (Min + Max) / 2;
-
     public static BoundingBox Around(ReadOnlySpan<Vector3> points)
     {
         if (points.IsEmpty)

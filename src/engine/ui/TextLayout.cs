@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Kelp.Engine;
 
-public enum TextAlignment { Left, Center, Right }
+public enum TextAlignment { Left, Center }
 
 /// <summary>All that decides where a label's characters go and which colours they have.</summary>
 /// <param name="Area">Lines are aligned within it, and centred on its height.</param>
@@ -116,7 +116,7 @@ internal sealed class TextLayout(Typeface typeface)
     {
         Faces.Clear();
         Outlines.Clear();
-        float across = _block.Alignment switch { TextAlignment.Left => 0, TextAlignment.Center => 0.5f, _ => 1 };
+        float across = _block.Alignment == TextAlignment.Left ? 0 : 0.5f;
         var origin = _block.Area.PointAt(new Vector2(across, 0.5f));
         float baseline = ((_lines.Count - 1) * LineHeight - typeface.CapitalHeight) / 2;
         foreach (var line in _lines)

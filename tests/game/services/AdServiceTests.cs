@@ -80,7 +80,7 @@ public class AdServiceTests
 
         public List<string> Calls { get; } = [];
 
-        public bool RaisesEventsOnMainThread { get => true; set => Calls.Add(value ? "main thread" : "any thread"); }
+        public bool RaisesEventsOnMainThread { set => Calls.Add(value ? "main thread" : "any thread"); }
 
         public IAdManager BuildManager(int idIndex) => Note($"build {idIndex}");
 

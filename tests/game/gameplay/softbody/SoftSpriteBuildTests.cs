@@ -30,7 +30,7 @@ public sealed class SoftSpriteBuildTests : IDisposable
         Assert.Equal(neighborTies, string.Join(' ', braced.Ties.Except(plain.Ties)));
 
         // Wherever the central point lies, the picture stays where it was put.
-        AssertNear(Vector3.Zero, plain.Transform.ToWorld(plain.Shown.Bounds.Center));
+        AssertNear(Vector3.Zero, plain.Transform.ToWorld((plain.Shown.Bounds.Min + plain.Shown.Bounds.Max) / 2));
 
         // Adding 0 takes the sign off a negative zero.
         static string Short(float value) => FormattableString.Invariant($"{MathF.Round(value, 3) + 0}");
