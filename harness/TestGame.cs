@@ -13,7 +13,7 @@ public sealed class TestGame : TestLaunch
     }
 
     /// <summary>A spot in the well that no control covers.</summary>
-    public static Vector2 Middle => Display.Size / 2;
+    public static Vector2 Middle => Display.Center;
 
     public GameStateMachine Bus => CommonGameplayFacade._stateMachine;
 

@@ -38,37 +38,39 @@ public sealed class Runtime : IDisposable
 
     internal LaunchOptions Options { get; }
 
+    // The systems, in the order in which a frame comes to them.
     internal Clock Clock { get; } = new();
-
-    internal Scheduler Scheduler { get; } = new();
-
-    internal TweenRunner Tweens { get; } = new();
-
-    internal Scenes Scenes { get; }
-
-    internal ScriptRunner Scripts { get; } = new();
-
-    internal Compositor Compositor { get; }
-
-    internal CameraCrew CameraCrew { get; } = new();
 
     internal Ui Ui { get; } = new();
 
-    internal Assets Assets { get; }
+    internal ScriptRunner Scripts { get; } = new();
+
+    internal Physics2D Physics2D { get; } = new();
+
+    internal Physics3D Physics3D { get; } = new();
+
+    internal TweenRunner Tweens { get; } = new();
+
+    internal Scheduler Scheduler { get; } = new();
+
+    internal Scenes Scenes { get; }
 
     internal Store SaveFile { get; }
 
     internal Store Preferences { get; }
 
-    internal DeviceServices DeviceServices { get; }
+    internal CameraCrew CameraCrew { get; } = new();
 
-    internal Queue<LogEntry> RecentLog { get; } = new(Log.RecentEntries);
+    internal Compositor Compositor { get; }
+
+    // These only answer when they are asked.
+    internal Assets Assets { get; }
+
+    internal DeviceServices DeviceServices { get; }
 
     internal Dice Dice { get; } = new();
 
-    internal Physics2D Physics2D { get; } = new();
-
-    internal Physics3D Physics3D { get; } = new();
+    internal Queue<LogEntry> RecentLog { get; } = new(Log.RecentEntries);
 
     /// <summary>Opens the first scene and runs the start-up hooks. Nothing has started yet when this returns.</summary>
     public static Runtime Launch(GameDefinition game, LaunchOptions options)
@@ -96,7 +98,7 @@ public sealed class Runtime : IDisposable
         Ui.DeliverPointerEvents();
 
         Scripts.StartPending();
-        Compositor.AnnounceNewlyVisible();
+        Compositor.AnnounceWhatCameIntoView();
 
         while (Clock.TakePhysicsStep())
         {
@@ -112,9 +114,9 @@ public sealed class Runtime : IDisposable
         Physics3D.Interpolate(Clock.StepFraction);
 
         Scripts.Run(Hook.Frame);
-
         Tweens.Run(TweenTiming.Normal);
         Scheduler.RunDue();
+
         Scripts.Run(Hook.AfterFrame);
         Tweens.Run(TweenTiming.Late);
         Scheduler.RunEndOfFrame();

@@ -4,7 +4,7 @@ namespace Kelp.Tests;
 public static class Pads
 {
     /// <summary>Where every <see cref="Pad"/> lies.</summary>
-    public static readonly Vector2 Middle = Display.Size / 2;
+    public static readonly Vector2 Middle = Display.Center;
 
     public static readonly Vector2 Aside = new(50, 50);
 

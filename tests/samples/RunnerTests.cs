@@ -53,7 +53,7 @@ public sealed class RunnerTests : IDisposable
         _game.Play(4);
         Assert.True(runner.IsDestroyed);
 
-        _game.Click(Display.Size / 2);
+        _game.Click(Display.Center);
         _game.Play(1);
         Assert.Equal(100, Runner.Get<Health>()!.CurrentPoints);
     }

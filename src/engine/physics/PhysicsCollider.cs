@@ -23,6 +23,8 @@ public abstract class PhysicsCollider : PhysicsPart
     [Authored]
     public Surface? Surface { get; set => Change(ref field, value); }
 
+    internal Surface SurfaceOrPlain => Surface ?? Surface.Plain;
+
     internal PhysicsBody? Body { get; private set; }
 
     internal bool HasShape { get; private set; }

@@ -35,7 +35,7 @@ public abstract class Collider2D : PhysicsCollider
 
     private protected sealed override void Attach(Solid solid, in RigidPose local)
     {
-        var surface = Surface ?? Surface.Plain;
+        var surface = SurfaceOrPlain;
         var fixture = new Fixture(ShapeAt(local)) { Friction = surface.Friction, Restitution = surface.Bounce, Tag = this };
         _attachment = ((Solid2D)solid, fixture);
         _attachment.Value.Solid.Add(fixture);

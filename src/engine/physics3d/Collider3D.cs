@@ -64,7 +64,7 @@ public abstract class Collider3D : PhysicsCollider
     {
         var own = (Solid3D)solid;
         var shape = new TransformedShape(_shape!, local.Position, JMatrix.CreateFromQuaternion(local.Rotation));
-        own.Native.Restitution = (Surface ?? Surface.Plain).Bounce;
+        own.Native.Restitution = SurfaceOrPlain.Bounce;
         own.Add(shape);
         Runtime.Current.Physics3D.Register(shape, this);
         _attachment = (own, shape);

@@ -68,7 +68,7 @@ public sealed class Physics3D : PhysicsWorld
         ref var data = ref contact.Handle.Data;
         var (one, other) = (_collidersByShape[data.Key.Key1], _collidersByShape[data.Key.Key2]);
         // The library would take the rougher of the two, and nothing could slide on a plain floor.
-        data.Friction = MathF.Sqrt((one.Surface ?? Surface.Plain).Friction * (other.Surface ?? Surface.Plain).Friction);
+        data.Friction = MathF.Sqrt(one.SurfaceOrPlain.Friction * other.SurfaceOrPlain.Friction);
         ReportContact(one, other, static (script, other) => script.Hear(new Contact3D((Collider3D)other)));
     }
 

@@ -6,7 +6,7 @@ internal sealed class Compositor(Typeface? typeface)
     private readonly Painter _painter = new();
     private readonly List<Camera> _cameras = [];
     private readonly List<Entry> _entries = [];
-    private readonly Queue<Renderer> _newlyVisible = [];
+    private readonly Queue<Renderer> _cameIntoView = [];
     private Light? _light;
     private int _lowestCasterOrder;
     private int _picture;
@@ -28,15 +28,15 @@ internal sealed class Compositor(Typeface? typeface)
     }
 
     /// <summary>Waits for the frame after the sighting, by when the scripts that hear it have started.</summary>
-    public void AnnounceNewlyVisible()
+    public void AnnounceWhatCameIntoView()
     {
-        while (_newlyVisible.TryDequeue(out var renderer))
+        while (_cameIntoView.TryDequeue(out var renderer))
         {
             // By index: a script may add components as it hears.
             for (int i = 0; i < renderer.Object.Components.Length; i++)
             {
                 if (renderer.Object.Components[i] is Script { IsRunning: true } script)
-                    script.NoteVisible();
+                    script.HearCameIntoView();
             }
         }
     }
@@ -116,7 +116,7 @@ internal sealed class Compositor(Typeface? typeface)
     private void NoteSeen(Renderer renderer)
     {
         if (renderer.LastSeen is not { } last || last < _picture - 1)
-            _newlyVisible.Enqueue(renderer);
+            _cameIntoView.Enqueue(renderer);
         renderer.LastSeen = _picture;
     }
 

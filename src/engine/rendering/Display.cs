@@ -10,6 +10,8 @@ public sealed class Display
 
     public static Vector2 Size => new(Width, Height);
 
+    public static Vector2 Center => Size / 2;
+
     /// <summary>The part of the screen that no notch or rounded corner hides.</summary>
     public static Rect SafeArea => Runtime.Current.Display.Unobscured;
 

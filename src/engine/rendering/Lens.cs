@@ -8,11 +8,11 @@ internal readonly record struct Lens(Matrix4x4 WorldToView, float Zoom, bool Has
     public const float NearestDepth = 0.1f;
 
     /// <summary>The interface's lens, under which world units are logical pixels.</summary>
-    public static Lens Screen => new(Matrix4x4.CreateTranslation((-Display.Size / 2).WithZ(0)), 1, HasPerspective: false);
+    public static Lens Screen => new(Matrix4x4.CreateTranslation(-Display.Center.WithZ(0)), 1, HasPerspective: false);
 
     public float DepthOf(Vector3 worldPoint) => Vector3.Transform(worldPoint, WorldToView).Z;
 
     public float ZoomAt(float depth) => HasPerspective ? Zoom / MathF.Max(depth, NearestDepth) : Zoom;
 
-    public Vector2 Project(Vector3 viewPoint) => Display.Size / 2 + viewPoint.XY * ZoomAt(viewPoint.Z);
+    public Vector2 Project(Vector3 viewPoint) => Display.Center + viewPoint.XY * ZoomAt(viewPoint.Z);
 }

@@ -30,7 +30,7 @@ internal sealed class Projector(PaintQueue queue)
     private bool ProjectWhole(Mesh mesh, in Showing showing)
     {
         var toScreen = showing.ToWorld * Lens.WorldToView * Matrix4x4.CreateScale(Lens.Zoom);
-        toScreen.Translation += (Display.Size / 2).WithZ(0);
+        toScreen.Translation += Display.Center.WithZ(0);
 
         var positions = mesh.Vertices;
         var coat = new Coat(mesh, showing.Covering);

@@ -52,7 +52,7 @@ public abstract class Component : IPerishable
     private protected virtual void NoteDeactivation() { }
 
     /// <summary>Called, dormant or not, on getting an object, and when that object or an ancestor gets a parent.</summary>
-    internal virtual void NotePlacement() { }
+    internal virtual void NoteRearrangement() { }
 
     /// <summary>
     /// Calls whichever hooks are owed after a change. A hook may switch things again, so every step looks afresh.

@@ -64,7 +64,7 @@ public sealed class SceneObject : IPerishable
 
         component.Object = this;
         _components.Add(component);
-        NotePlacement();
+        NoteRearrangement();
         component.Reconcile();
         return component;
     }
@@ -168,12 +168,12 @@ public sealed class SceneObject : IPerishable
         Runtime.Current.Scenes.NoteDestruction();
     }
 
-    internal void NotePlacement()
+    internal void NoteRearrangement()
     {
         foreach (var component in Components)
-            component.NotePlacement();
+            component.NoteRearrangement();
         foreach (var child in Transform.ChildSpan)
-            child.Object.NotePlacement();
+            child.Object.NoteRearrangement();
     }
 
     internal void CollectBelow<T>(List<T> into)

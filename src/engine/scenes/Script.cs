@@ -67,7 +67,7 @@ public abstract class Script : Component
 
     internal void Start() => Guarded.Run(this, static self => self.OnStarted());
 
-    internal void NoteVisible() => Guarded.Run(this, static self => self.OnCameIntoView());
+    internal void HearCameIntoView() => Guarded.Run(this, static self => self.OnCameIntoView());
 
     internal void Hear(Contact2D contact) => OnContact(contact);
 

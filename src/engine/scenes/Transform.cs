@@ -139,7 +139,7 @@ public sealed class Transform : IPerishable
         else
             parent._children.Add(this);
         NoteChange();
-        Object.NotePlacement();
+        Object.NoteRearrangement();
     }
 
     internal void Unlink()

@@ -49,7 +49,7 @@ public class UiBox : Component
 
     internal static Rect AreaAt(SceneObject? element) => element?.FirstAbove<UiBox>()?.Area ?? default;
 
-    internal override void NotePlacement()
+    internal override void NoteRearrangement()
     {
         var position = _awaitingObject ?? AnchoredPosition;
         _awaitingObject = null;
@@ -60,6 +60,6 @@ public class UiBox : Component
     private void Reshape(ref Vector2 measure, Vector2 value)
     {
         measure = value;
-        Object?.NotePlacement();
+        Object?.NoteRearrangement();
     }
 }

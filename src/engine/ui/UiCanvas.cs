@@ -27,5 +27,5 @@ public sealed class UiCanvas : UiBox
         return false;
     }
 
-    internal override void NotePlacement() => Transform.Position = (Display.Size / 2).WithZ(0);
+    internal override void NoteRearrangement() => Transform.Position = Display.Center.WithZ(0);
 }

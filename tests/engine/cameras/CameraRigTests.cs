@@ -36,7 +36,7 @@ public class CameraRigTests
         game.Play(0.2f);
 
         Assert.Equal(runner.Position + viewpoint.FollowOffset, _camera.Transform.Position);
-        Assert.InRange(Vector2.Distance(Display.Size / 2, _camera.ToScreen(runner.Position)), 0, 0.01f);
+        Assert.InRange(Vector2.Distance(Display.Center, _camera.ToScreen(runner.Position)), 0, 0.01f);
     }
 
     [Theory]
