@@ -32,8 +32,10 @@ public class TestLaunch : IDisposable
     public float FrameTime { get; set; } = SixtiethOfASecond;
 
     /// <summary>Launches the bare engine on one scene. Its objects are created and have not started.</summary>
-    public static TestLaunch Of(params Template[] scene) =>
-        new(new GameDefinition { Title = "Test", Scenes = [new SceneDefinition("Test", () => scene)] });
+    public static TestLaunch Of(params Template[] scene) => new(GameOf(new SceneDefinition("Test", () => scene)));
+
+    /// <summary>A game that is nothing but its scenes.</summary>
+    public static GameDefinition GameOf(params SceneDefinition[] scenes) => new() { Title = "Test", Scenes = scenes };
 
     /// <summary>Puts the components on a new object of the open scene, and returns the first.</summary>
     public T Add<T>(T component, params Component[] others)

@@ -7,11 +7,8 @@ public class RuntimeTests
     [Fact]
     public void A_frame_runs_in_its_fixed_order()
     {
-        using var game = new TestLaunch(new GameDefinition
-        {
-            Title = "Test",
-            Scenes = [new("First", () => []), new("Next", () => [Template.Of("New").With(new Probe(_heard, "next"))])],
-        });
+        using var game = new TestLaunch(TestLaunch.GameOf(
+            new("First", () => []), new("Next", () => [Template.Of("New").With(new Probe(_heard, "next"))])));
         var probe = game.Add(new Probe(_heard, "p").When("Started", _ => _heard.Add($"down: {Input.PointerWentDown}")));
         probe.When("Frame", _ => Scenes.Load("Next")).When("AfterFrame", _ => probe.Remove());
         probe.Begin(Note(Wait.EndOfFrame, "end of frame"));
@@ -55,7 +52,7 @@ public class RuntimeTests
             Template.Of("Camera")
                 .With(new Camera { Background = Color.Red }, new Probe().When("Created", _ => Store.SaveFile.Set("n", 1))),
         ]);
-        using var game = new TestLaunch(new GameDefinition { Title = "Test", Scenes = [new("First", () => []), next] });
+        using var game = new TestLaunch(TestLaunch.GameOf(new("First", () => []), next));
 
         Scenes.Load("Next");
         game.Step();
@@ -68,10 +65,9 @@ public class RuntimeTests
     [Fact]
     public void Startup_hooks_run_between_creation_and_start_and_see_the_default_frame_time()
     {
-        using var game = new TestLaunch(new GameDefinition
+        var scene = new SceneDefinition("First", () => [Template.Of("A").With(new Probe(_heard, "a"))]);
+        using var game = new TestLaunch(TestLaunch.GameOf(scene) with
         {
-            Title = "Test",
-            Scenes = [new("First", () => [Template.Of("A").With(new Probe(_heard, "a"))])],
             StartupHooks = [() => _heard.Add($"hook at {Clock.FrameTime}")],
         });
 

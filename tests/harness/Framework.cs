@@ -30,6 +30,5 @@ public static class Framework
         return launch;
     }
 
-    private static GameDefinition Game(params SceneDefinition[] scenes) =>
-        new() { Title = "Test", Scenes = scenes, Assets = DefaultSettings };
+    private static GameDefinition Game(params SceneDefinition[] scenes) => TestLaunch.GameOf(scenes) with { Assets = DefaultSettings };
 }

@@ -9,11 +9,8 @@ public sealed class SoundTests : IDisposable
     // Twice the steepest step of the tone itself.
     private const float LargestSmoothStep = 2 * Amplitude * MathF.Tau * Hertz / SoundClip.SampleRate;
 
-    private readonly TestLaunch _game = new(new GameDefinition
-    {
-        Title = "Test",
-        Scenes = [new SceneDefinition("Test", () => [Template.Of("Ears").With(new SoundListener())])],
-    });
+    private readonly TestLaunch _game =
+        new(TestLaunch.GameOf(new SceneDefinition("Test", () => [Template.Of("Ears").With(new SoundListener())])));
 
     public static TheoryData<string> Interruptions => [.. Interrupt.Keys];
 

@@ -98,11 +98,8 @@ public class LifecycleTests
     [Fact]
     public void A_scene_change_rebuilds_the_scene_and_spares_only_what_is_kept()
     {
-        using var game = new TestLaunch(new GameDefinition
-        {
-            Title = "Test",
-            Scenes = [new("Only", () => [Template.Of("A").With(new Probe()).Holding(Template.Of("B").With(new Probe()))])],
-        });
+        using var game = new TestLaunch(TestLaunch.GameOf(new SceneDefinition(
+            "Only", () => [Template.Of("A").With(new Probe()).Holding(Template.Of("B").With(new Probe()))])));
         var old = Scenes.All<Probe>();
         old[1].Object.KeepAcrossScenes();
         game.ExpectError("not in the build");

@@ -49,10 +49,9 @@ public class TextLabelTests
 
     private static TestLaunch Show(TextLabel label)
     {
-        var canvas = Template.Of("Canvas").With(new UiCanvas())
-            .Holding(Template.Of("Label").With(new UiBox { Size = new(300, 100) }, label));
+        var canvas = Pads.Canvas(Template.Of("Label").With(new UiBox { Size = new(300, 100) }, label));
         var game = new TestLaunch(
-            new GameDefinition { Title = "Test", Typeface = Typefaces.Bold, Scenes = [new("Test", () => [canvas])] });
+            TestLaunch.GameOf(new SceneDefinition("Test", () => [canvas])) with { Typeface = Typefaces.Bold });
         game.Step();
         return game;
     }

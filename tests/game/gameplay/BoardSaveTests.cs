@@ -73,7 +73,7 @@ public sealed class BoardSaveTests
         }
 
         // Timers run after the tweens that kill the parents, and before the solver makes the product.
-        game.Add(new Ticker(Check));
+        game.Add(new Probe().When("Started", probe => probe.Every(0, Check, firstAfter: 0)));
         for (int frame = 0; frame < 60; frame++)
         {
             game.Step();
@@ -133,10 +133,5 @@ public sealed class BoardSaveTests
         game.ExpectError("5000 jellies");
 
         Assert.InRange(game.Dropped.Length, 60, 100);
-    }
-
-    private sealed class Ticker(Action tick) : Script
-    {
-        protected override void OnStarted() => Every(0, tick, firstAfter: 0);
     }
 }

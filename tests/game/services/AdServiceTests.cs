@@ -65,12 +65,11 @@ public class AdServiceTests
         Assert.Equal(3, _ads.Calls.Count(call => call == "Interstitial"));
     }
 
-    private TestLaunch Launch(AdService service) => new(new GameDefinition
-    {
-        Title = "Test",
-        Scenes = [new SceneDefinition("First", () => [Template.Of("Ads").With(service)]), new SceneDefinition("Next", () => [])],
-        Device = () => new DeviceServices { Ads = _ads },
-    });
+    private TestLaunch Launch(AdService service) => new(
+        TestLaunch.GameOf(new("First", () => [Template.Of("Ads").With(service)]), new("Next", () => [])) with
+        {
+            Device = () => new DeviceServices { Ads = _ads },
+        });
 
     private sealed class NotedAds : IAdMediation, IAdManager
     {
