@@ -43,8 +43,13 @@ public abstract class Collider2D : PhysicsCollider
 
     private protected sealed override void Detach()
     {
-        if (_attachment is var (solid, fixture))
-            solid.Remove(fixture);
+        if (_attachment is not var (solid, fixture))
+            return;
+
+        solid.Remove(fixture);
+
+        // The library keeps old fixtures in its spare room, and would keep the whole object alive through them.
+        fixture.Tag = null;
         _attachment = null;
     }
 }

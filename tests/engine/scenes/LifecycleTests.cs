@@ -83,6 +83,32 @@ public class LifecycleTests
         AssertHeard("b.Created b.Enabled b.Started b.Disabled b.Destroyed");
     }
 
+    [Theory, InlineData(true), InlineData(false)]
+    public void The_engine_keeps_no_hold_on_what_is_destroyed(bool is2D)
+    {
+        using var game = TestLaunch.Of(Template.Of("Camera").With(new Camera()));
+        Toys.Floor(is2D);
+
+        var gone = PlayWithABusyBallAndDestroyIt();
+        game.Step(3);
+        GC.Collect();
+
+        Assert.False(gone.IsAlive);
+
+        WeakReference PlayWithABusyBallAndDestroyIt()
+        {
+            var ball = Toys.Ball(is2D, 0, 0.6f).Object;
+            var probe = ball.Add(new Probe());
+            probe.Every(1, () => { }, firstAfter: 1);
+            probe.Begin([Wait.Seconds(100)]);
+            ball.Add(new UiImage()).TweenAlpha(0, seconds: 100);
+            ball.Add(new SoundSource { Clip = new SoundClip("Hum", seconds: 100, _ => { }), PlaysWhenCreated = true });
+            game.Play(0.5f);
+            ball.Destroy();
+            return new WeakReference(ball);
+        }
+    }
+
     [Fact]
     public void A_destroyed_object_cannot_be_hung_back_into_the_scene()
     {
