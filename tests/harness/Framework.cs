@@ -30,5 +30,6 @@ public static class Framework
         return launch;
     }
 
-    private static GameDefinition Game(params SceneDefinition[] scenes) => TestLaunch.GameOf(scenes) with { Assets = DefaultSettings };
+    private static GameDefinition Game(params SceneDefinition[] scenes) =>
+        TestLaunch.GameOf(scenes) with { Assets = DefaultSettings };
 }
