@@ -17,7 +17,8 @@ public sealed class AwakePile : Script
     public int StepsTaken { get; private set; }
 
     /// <summary>Fills the well row by row, so that the game adapts to the count as it does in play.</summary>
-    public static AwakePile Fill(TestGame game, int jellies)
+    /// <param name="afterFrame">Runs after each frame of the filling.</param>
+    public static AwakePile Fill(TestGame game, int jellies, Action<AwakePile>? afterFrame = null)
     {
         // Out of the way of the rows that fall past it.
         game.Held!.SetPosition(Vector3.Up * (DropHeight + Spacing));
@@ -25,11 +26,20 @@ public sealed class AwakePile : Script
         foreach (int[] row in Enumerable.Range(0, jellies).Chunk(JelliesInRow))
         {
             pile.Jellies.AddRange(row.Select(index => Drop(game, index)));
-            game.Play(SecondsBetweenRows);
+            Play(SecondsBetweenRows);
         }
 
-        game.Play(SecondsToSettle);
+        Play(SecondsToSettle);
         return pile;
+
+        void Play(float seconds)
+        {
+            for (int frame = 0; frame < MathF.Round(seconds / game.FrameTime); frame++)
+            {
+                game.Step();
+                afterFrame?.Invoke(pile);
+            }
+        }
     }
 
     /// <summary>The sideways force on the middle of every jelly during a step.</summary>

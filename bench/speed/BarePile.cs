@@ -6,27 +6,30 @@ using FlatVector = nkast.Aether.Physics2D.Common.Vector2;
 namespace Kelp.Bench;
 
 /// <summary>
-/// A pile of the game's, made again on the physics library alone: the same bodies, springs and walls, as they stand, and
-/// rocked in the same way. Stepping it runs nothing of the engine or the game.
+/// A pile of the game's, made again on the physics library alone: the same walls, and each jelly's bodies and springs as
+/// the game builds them, rocked in the same way. Stepping it runs nothing of the engine or the game.
 /// </summary>
+/// <remarks>
+/// It follows the pile from the first drop, not from where the pile came to lie: the library keeps the box that it
+/// tests a shape by as wide as the shape's last fall, so a pile made at rest would have fewer pairs to test.
+/// </remarks>
 internal sealed class BarePile
 {
     /// <summary>The engine makes a spring of no length from two joints this long, one along each axis.</summary>
     private const float JointLength = 50;
 
     private readonly World _world;
-    private readonly Body[] _middles;
+    private readonly List<Body> _middles = [];
     private int _stepsTaken;
 
-    public BarePile(AwakePile pile)
+    public BarePile(float gravityScale)
     {
-        _world = new World(Flat(PhysicsWorld.Gravity.XY) * pile.Jellies[0].SoftSprite.m_GravityScale);
+        _world = new World(Flat(PhysicsWorld.Gravity.XY) * gravityScale);
         foreach (var wall in Scenes.All<BoxCollider2D>().Where(wall => wall.IsRunning))
             AddWall(wall);
-        _middles = [.. pile.Jellies.Select((jelly, index) => AddJelly(jelly.SoftSprite, index))];
-        _stepsTaken = pile.StepsTaken;
     }
 
+    /// <summary>Takes the steps that the game has taken since, and then the jellies that it has built.</summary>
     public void CatchUpWith(AwakePile pile, float step)
     {
         Settings.ContinuousPhysics = false;
@@ -37,6 +40,9 @@ internal sealed class BarePile
                 middle.ApplyForce(push, middle.WorldCenter);
             _world.Step(step);
         }
+
+        foreach (var jelly in pile.Jellies[_middles.Count..].TakeWhile(jelly => jelly.SoftSprite.CentralPoint is not null))
+            _middles.Add(AddJelly(jelly.SoftSprite, _middles.Count));
     }
 
     private static FlatVector Flat(Vector2 vector) => new(vector.X, vector.Y);

@@ -13,8 +13,8 @@ internal readonly record struct PileCost(int Jellies, float Step, float Frame, f
     public static PileCost Measure(int jellies)
     {
         using var game = TestGame.Fresh();
-        var pile = AwakePile.Fill(game, jellies);
-        var bare = new BarePile(pile);
+        var bare = new BarePile(game.Held!.SoftSprite.m_GravityScale);
+        var pile = AwakePile.Fill(game, jellies, afterFrame: pile => bare.CatchUpWith(pile, Clock.PhysicsStep));
         var (whole, physics) = (new Timings(), new Timings());
         for (int round = -WarmUpRounds; round < Rounds; round++)
         {
