@@ -33,10 +33,10 @@ internal static class SpeedReport
     {
         Console.WriteLine("Piles kept awake, for each sixtieth of a second");
         Console.WriteLine("jellies   step s   frame ms   bare physics ms   ratio   bytes allocated");
-        foreach (var (jellies, step, frame, bare, bytes) in piles)
-            Console.WriteLine($"{jellies,7}{step,9:F3}{frame,11:F3}{bare,18:F3}{frame / bare,8:F2}{bytes,18}");
+        foreach (var (jellies, step, frame, bare, ratio, bytes) in piles)
+            Console.WriteLine($"{jellies,7}{step,9:F3}{frame,11:F3}{bare,18:F3}{ratio,8:F2}{bytes,18}");
 
         var usual = piles.Single(pile => pile.Jellies == UsualPile);
-        Console.WriteLine($"frame / bare physics at {UsualPile} jellies: {usual.Frame / usual.BarePhysics:F2}");
+        Console.WriteLine($"frame / bare physics at {UsualPile} jellies: {usual.Ratio:F2}");
     }
 }

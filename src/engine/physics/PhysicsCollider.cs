@@ -75,6 +75,10 @@ public abstract class PhysicsCollider : PhysicsPart
             return;
 
         _revision = Transform.Revision;
+        // A body moves the shapes on its own object along: only a new scale could change them.
+        if (_isBuilt && !bodiesWereAdded && Body?.Object == Object && Transform.Scale == _scale)
+            return;
+
         var (body, scale) = (World.BodyOnOrAbove(Transform), Transform.Scale);
         var local = new RigidPose(Middle * scale, Quaternion.Identity);
         if (body is not null && body.Object != Object)

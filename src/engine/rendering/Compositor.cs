@@ -52,11 +52,11 @@ internal sealed class Compositor(Typeface? typeface)
 
     private void Gather(SceneObject part, Entry? above)
     {
-        if (!part.IsOn || UiCanvas.BeginsAt(part))
+        if (!part.IsOn || (part.IsInPicture && UiCanvas.BeginsAt(part)))
             return;
 
         Entry? own = null;
-        foreach (var component in part.Components)
+        foreach (var component in part.IsInPicture ? part.Components : [])
         {
             if (!component.IsRunning)
                 continue;

@@ -34,8 +34,15 @@ public sealed class DrawList
         _batches.Clear();
     }
 
-    /// <summary>Adds triangles whose <paramref name="indices"/> count from the first of these vertices.</summary>
-    internal void Add(Texture? texture, int level, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
+    /// <returns>The index of the first of them.</returns>
+    internal int Add(ReadOnlySpan<Vertex> vertices)
+    {
+        _vertices.AddRange(vertices);
+        return _vertices.Count - vertices.Length;
+    }
+
+    /// <summary>Adds triangles, over all that lie under them, whose <paramref name="indices"/> count from a vertex.</summary>
+    internal void Add(Texture? texture, int level, ReadOnlySpan<int> indices, int firstVertex)
     {
         if (_batches is [.., var last] && last.Texture == texture && last.Level == level)
             _batches[^1] = last with { IndexCount = last.IndexCount + indices.Length };
@@ -43,8 +50,7 @@ public sealed class DrawList
             _batches.Add(new DrawBatch(texture, level, _indices.Count, indices.Length));
 
         _indices.AddRange(indices);
-        Shift(CollectionsMarshal.AsSpan(_indices)[^indices.Length..], by: _vertices.Count);
-        _vertices.AddRange(vertices);
+        Shift(CollectionsMarshal.AsSpan(_indices)[^indices.Length..], by: firstVertex);
     }
 
     // Many at a time: a full well has tens of thousands.

@@ -12,37 +12,48 @@ internal sealed class PaintQueue
     private readonly List<int> _indices = [];
     private readonly List<Piece> _pieces = [];
     private readonly List<Place> _places = [];
+    private int _queuedVertices;
 
-    public void Add(Rank rank, Texture? texture, int level, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
+    /// <summary>
+    /// Room for the vertices of the next piece, to be filled in place. It is the queue's until <see cref="Add"/> takes
+    /// them, and is offered again if the piece is not added.
+    /// </summary>
+    public Span<Vertex> Room(int vertices)
     {
+        CollectionsMarshal.SetCount(_vertices, _queuedVertices + vertices);
+        return CollectionsMarshal.AsSpan(_vertices)[_queuedVertices..];
+    }
+
+    /// <summary>Queues the vertices in the room, with triangles that count from the first of them.</summary>
+    public void Add(Rank rank, Texture? texture, int level, ReadOnlySpan<int> indices)
+    {
+        var vertices = _queuedVertices.._vertices.Count;
+        _queuedVertices = _vertices.Count;
+        _indices.AddRange(indices);
         _places.Add(new Place(rank, _pieces.Count));
-        _pieces.Add(new Piece(texture, level, Append(_vertices, vertices), Append(_indices, indices)));
+        _pieces.Add(new Piece(texture, level, vertices.Start.Value, (_indices.Count - indices.Length).._indices.Count));
     }
 
     public void EmptyInto(DrawList list)
     {
-        var vertices = CollectionsMarshal.AsSpan(_vertices);
+        // The vertices go over as they lie. Only the triangles are put in order.
+        int first = list.Add(CollectionsMarshal.AsSpan(_vertices)[.._queuedVertices]);
         var indices = CollectionsMarshal.AsSpan(_indices);
         _places.Sort();
         foreach (var place in _places)
         {
             var piece = _pieces[place.Piece];
-            list.Add(piece.Texture, piece.Level, vertices[piece.Vertices], indices[piece.Indices]);
+            list.Add(piece.Texture, piece.Level, indices[piece.Indices], first + piece.FirstVertex);
         }
 
+        _queuedVertices = 0;
         _vertices.Clear();
         _indices.Clear();
         _pieces.Clear();
         _places.Clear();
     }
 
-    private static Range Append<T>(List<T> list, ReadOnlySpan<T> items)
-    {
-        list.AddRange(items);
-        return (list.Count - items.Length)..list.Count;
-    }
-
-    private readonly record struct Piece(Texture? Texture, int Level, Range Vertices, Range Indices);
+    private readonly record struct Piece(Texture? Texture, int Level, int FirstVertex, Range Indices);
 
     private readonly record struct Place(Rank Rank, int Piece) : IComparable<Place>
     {

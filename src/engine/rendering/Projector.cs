@@ -12,7 +12,6 @@ internal sealed class Projector(PaintQueue queue)
     private static readonly int[] Fan =
         [.. Enumerable.Range(1, ViewPolygon.MostCorners - 2).SelectMany(i => new[] { 0, i, i + 1 })];
 
-    private readonly List<Vertex> _vertices = [];
     private readonly List<ViewVertex> _points = [];
     private readonly ViewPolygon _polygon = new();
     private readonly ViewPolygon _slice = new();
@@ -34,7 +33,7 @@ internal sealed class Projector(PaintQueue queue)
 
         var positions = mesh.Vertices;
         var coat = new Coat(mesh, showing.Covering);
-        var vertices = Room(_vertices, positions.Length);
+        var vertices = queue.Room(positions.Length);
         var (min, max) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);
         for (int i = 0; i < positions.Length; i++)
         {
@@ -133,7 +132,7 @@ internal sealed class Projector(PaintQueue queue)
             return;
 
         var corners = polygon.Corners;
-        var vertices = Room(_vertices, corners.Length);
+        var vertices = queue.Room(corners.Length);
         float depth = 0;
         for (int i = 0; i < corners.Length; i++)
         {
@@ -145,10 +144,11 @@ internal sealed class Projector(PaintQueue queue)
         Queue(rank, showing.Covering, vertices, Fan.AsSpan(0, 3 * (corners.Length - 2)));
     }
 
+    /// <param name="vertices">The queue's room, filled.</param>
     private void Queue(Rank rank, in Covering covering, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
     {
         int level = covering.Texture is { } texture ? TextureLevel.For(texture, vertices, indices) : 0;
-        queue.Add(rank, covering.Texture, level, vertices, indices);
+        queue.Add(rank, covering.Texture, level, indices);
     }
 
     private static Span<T> Room<T>(List<T> list, int count)

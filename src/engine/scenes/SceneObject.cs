@@ -43,6 +43,9 @@ public sealed class SceneObject : IPerishable
     /// <summary>Valid until a component is added or removed.</summary>
     internal ReadOnlySpan<Component> Components => CollectionsMarshal.AsSpan(_components);
 
+    /// <summary>Whether a component here draws, sees or lights. The compositor asks it of every object in every frame.</summary>
+    internal bool IsInPicture { get; private set; }
+
     internal bool IsSceneRoot { get; set; }
 
     internal bool OutlivesScene { get; private set; }
@@ -64,6 +67,7 @@ public sealed class SceneObject : IPerishable
 
         component.Object = this;
         _components.Add(component);
+        IsInPicture |= TakesPartInPicture(component);
         NoteRearrangement();
         component.Reconcile();
         return component;
@@ -162,9 +166,12 @@ public sealed class SceneObject : IPerishable
 
     public override string ToString() => Name;
 
+    private static bool TakesPartInPicture(Component component) => component is Renderer or Camera or Light or UiCanvas;
+
     internal void Detach(Component component)
     {
         _components.Remove(component);
+        IsInPicture = _components.Exists(TakesPartInPicture);
         Runtime.Current.Scenes.NoteDestruction();
     }
 
