@@ -36,6 +36,15 @@ internal sealed class PaintQueue
         _places.Clear();
     }
 
+    /// <summary>Between two frames it is empty, but keeps the room that the largest picture took.</summary>
+    public void LetGoOfLeftScene()
+    {
+        _vertices.TrimExcess();
+        _indices.TrimExcess();
+        _pieces.TrimExcess();
+        _places.TrimExcess();
+    }
+
     private static Range Append<T>(List<T> list, ReadOnlySpan<T> items)
     {
         list.AddRange(items);

@@ -151,6 +151,14 @@ internal sealed class Projector(PaintQueue queue)
         queue.Add(rank, covering.Texture, level, vertices, indices);
     }
 
+    public void LetGoOfLeftScene()
+    {
+        _vertices.Clear();
+        _points.Clear();
+        _vertices.TrimExcess();
+        _points.TrimExcess();
+    }
+
     private static Span<T> Room<T>(List<T> list, int count)
     {
         CollectionsMarshal.SetCount(list, count);
