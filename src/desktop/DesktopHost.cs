@@ -10,6 +10,7 @@ public static class DesktopHost
     /// <param name="define">Called once, on another thread.</param>
     public static int Run(Func<GameDefinition> define, HostOptions options)
     {
+        NativeHeap.LimitArenas();
         var defining = Aside(define);
         using var signals = new QuitSignals();
         try
@@ -27,15 +28,27 @@ public static class DesktopHost
     private static void Play(Task<GameDefinition> defining, HostOptions options, QuitSignals signals)
     {
         // Painting the art, building the first scene and waking the graphics driver each take a while, so they overlap.
-        var painting = Task.Run(async () => await Workshop.Paint((await defining).Textures));
+        var painting = Task.Run(async () => Workshop.Paint((await defining).Textures));
         using var window = new GameWindow();
         float pixelScale = window.Viewport.Scale;
         var launching = Aside(() => Launch(defining.Result, options, pixelScale));
         using var presenter = new Presenter(window);
 
+        // Each picture goes to the renderer as soon as it is painted, and its pixels are collected now and then, so that
+        // the art is not held twice over.
         var game = defining.GetAwaiter().GetResult();
-        painting.Wait();
-        presenter.Upload(game.Textures);
+        long uncollected = 0;
+        foreach (var painted in Task.WhenEach(painting.GetAwaiter().GetResult()).ToBlockingEnumerable())
+        {
+            var texture = painted.Result;
+            presenter.Upload(texture);
+            uncollected += texture.Width * texture.Height * 4L;
+            if (uncollected > Workshop.MostUncollectedBytes)
+            {
+                Workshop.Collect();
+                uncollected = 0;
+            }
+        }
         using var runtime = launching.GetAwaiter().GetResult();
         Workshop.SweepUp();
 

@@ -27,11 +27,7 @@ internal sealed unsafe class Presenter : IDisposable
         SDL_SetRenderVSync(_renderer, isAccelerated ? 1 : 0);
     }
 
-    public void Upload(IEnumerable<Texture> textures)
-    {
-        foreach (var texture in textures)
-            _textures.Find(texture, level: 0);
-    }
+    public void Upload(Texture texture) => _textures.Find(texture, level: 0);
 
     public void Draw(DrawList frame)
     {

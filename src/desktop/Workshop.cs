@@ -3,16 +3,35 @@ namespace Kelp.Desktop;
 /// <summary>Has art painted and sounds synthesised on the spare cores, ahead of their first use.</summary>
 internal static class Workshop
 {
-    public static Task Paint(IEnumerable<Texture> textures) =>
-        Task.WhenAll(textures.Select(texture => Task.Run(() => TryPaint(texture))));
+    /// <summary>Of the largest levels of pictures that the renderer has copied. Left to itself, the collector would let
+    /// them pile up until the launch is over.</summary>
+    public const long MostUncollectedBytes = 12 << 20;
+
+    /// <returns>One task for each texture, which ends with it painted, or found unpaintable.</returns>
+    public static Task<Texture>[] Paint(IEnumerable<Texture> textures) =>
+        [.. textures.Select(texture => Task.Run(() =>
+        {
+            TryPaint(texture);
+            return texture;
+        }))];
 
     public static Task Synthesise(SoundClip clip) => Task.Run(() => TryMake(clip, () => _ = clip.Samples));
 
     public static void SynthesiseAll(IEnumerable<SoundClip> clips) =>
         Task.WhenAll(clips.Select(Synthesise)).ContinueWith(_ => SweepUp(), TaskScheduler.Default);
 
-    /// <summary>The leftovers are a fifth of the process, and play makes too little garbage to have them collected.</summary>
-    public static void SweepUp() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    /// <summary>
+    /// The leftovers are a fifth of the process, and play makes too little garbage to have them collected. The painter's
+    /// own buffers are freed by then, but stay with the process until its heap is asked to give them back.
+    /// </summary>
+    public static void SweepUp()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.GiveBackFreed();
+    }
+
+    /// <summary>Takes a few milliseconds at the launch, when the heap is small.</summary>
+    public static void Collect() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true);
 
     public static bool TryPaint(Texture texture) => TryMake(texture, () => texture.PixelsAt(0));
 

@@ -127,7 +127,12 @@ public sealed class Runtime : IDisposable
         Scenes.DestroyDoomed();
         // Ahead of the scene change: the new scene's listeners must not count before its scripts could mute them.
         Mixer.HandOver();
-        Scenes.OpenRequested();
+        if (Scenes.LeaveForRequested() is { } next)
+        {
+            LetGoOfLeftScene();
+            Scenes.Open(next);
+        }
+
         WriteStores(isLastChance: false);
 
         // After the scene change, so that even the first picture of a scene is taken from its viewpoint.
@@ -167,6 +172,18 @@ public sealed class Runtime : IDisposable
         Assets.ReleaseAll();
         Physics3D.Close();
         s_current = null;
+    }
+
+    /// <summary>
+    /// Gives back what the systems grew for the scene that was left: a long play fills its buffers far beyond what a new
+    /// scene needs. A scene change is rare, and regrowing them costs a few allocations.
+    /// </summary>
+    private void LetGoOfLeftScene()
+    {
+        Physics2D.LetGoOfLeftScene();
+        Physics3D.LetGoOfLeftScene();
+        Compositor.LetGoOfLeftScene();
+        DrawList.LetGoOfLeftScene();
     }
 
     private void WriteStores(bool isLastChance)

@@ -61,6 +61,15 @@ public abstract class PhysicsWorld
         _bodiesWereAdded = false;
     }
 
+    /// <summary>Called between two scenes, when only what outlives a scene is left in the world.</summary>
+    internal virtual void LetGoOfLeftScene()
+    {
+        _bodies.TrimExcess();
+        _colliders.TrimExcess();
+        _springs.TrimExcess();
+        Reports.LetGoOfLeftScene();
+    }
+
     internal void Add(PhysicsBody body)
     {
         _bodies.Add(body);

@@ -29,6 +29,12 @@ internal sealed class Reports
         }
     }
 
+    public void LetGoOfLeftScene()
+    {
+        _pending.TrimExcess();
+        _audience.TrimExcess();
+    }
+
     private void Gather(SceneObject owner)
     {
         foreach (var component in owner.Components)

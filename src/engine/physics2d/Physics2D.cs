@@ -38,6 +38,17 @@ public sealed class Physics2D : PhysicsWorld
 
     internal override Solid CreateSolid(in RigidPose placement) => new Solid2D(_world ??= CreateWorld(), placement);
 
+    /// <summary>
+    /// An empty world is dropped: the library's solver keeps its last bodies, joints and contacts in buffers that only
+    /// grow, and pools the contacts that it has ended, so an old world holds much of the last scene's pile.
+    /// </summary>
+    internal override void LetGoOfLeftScene()
+    {
+        base.LetGoOfLeftScene();
+        if (_world is { BodyList.Count: 0 })
+            _world = null;
+    }
+
     private protected override void Simulate(float step)
     {
         (Settings.ContinuousPhysics, _needsSweep) = (_needsSweep, false);

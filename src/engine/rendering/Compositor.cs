@@ -27,6 +27,16 @@ internal sealed class Compositor(Typeface? typeface)
         DrawInterface(list);
     }
 
+    /// <summary>Lets go of the room that the last scene's renderers took. Nothing is left over between two frames.</summary>
+    public void LetGoOfLeftScene()
+    {
+        _cameras.Clear();
+        _entries.Clear();
+        _cameras.TrimExcess();
+        _entries.TrimExcess();
+        _painter.LetGoOfLeftScene();
+    }
+
     /// <summary>Waits for the frame after the sighting, by when the scripts that hear it have started.</summary>
     public void AnnounceWhatCameIntoView()
     {

@@ -26,6 +26,15 @@ public sealed class DrawList
 
     public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(_batches);
 
+    /// <summary>Empties it, and lets go of the room that the last scene's pictures took.</summary>
+    internal void LetGoOfLeftScene()
+    {
+        Clear(Background);
+        _vertices.TrimExcess();
+        _indices.TrimExcess();
+        _batches.TrimExcess();
+    }
+
     internal void Clear(Color background)
     {
         Background = background;

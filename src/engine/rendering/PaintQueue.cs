@@ -53,6 +53,15 @@ internal sealed class PaintQueue
         _places.Clear();
     }
 
+    /// <summary>Between two frames it is empty, but keeps the room that the largest picture took.</summary>
+    public void LetGoOfLeftScene()
+    {
+        _vertices.TrimExcess();
+        _indices.TrimExcess();
+        _pieces.TrimExcess();
+        _places.TrimExcess();
+    }
+
     private readonly record struct Piece(Texture? Texture, int Level, int FirstVertex, Range Indices);
 
     private readonly record struct Place(Rank Rank, int Piece) : IComparable<Place>

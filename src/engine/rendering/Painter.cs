@@ -61,6 +61,14 @@ public sealed class Painter
 
     internal void End(DrawList list) => _queue.EmptyInto(list);
 
+    internal void LetGoOfLeftScene()
+    {
+        _shadowTextures.Clear();
+        _shadowTextures.TrimExcess();
+        _queue.LetGoOfLeftScene();
+        _projector.LetGoOfLeftScene();
+    }
+
     private Showing ShadowOf(in Showing caster, in Shadows shadows)
     {
         var texture = caster.Covering.IsSolid ? null : caster.Covering.Texture;

@@ -151,6 +151,12 @@ internal sealed class Projector(PaintQueue queue)
         queue.Add(rank, covering.Texture, level, indices);
     }
 
+    public void LetGoOfLeftScene()
+    {
+        _points.Clear();
+        _points.TrimExcess();
+    }
+
     private static Span<T> Room<T>(List<T> list, int count)
     {
         CollectionsMarshal.SetCount(list, count);

@@ -111,14 +111,15 @@ public sealed class Scenes
         _hadDestruction = false;
     }
 
-    internal void OpenRequested()
+    /// <summary>Destroys the open scene, but what outlives it, if another was requested. Returns that one.</summary>
+    internal SceneDefinition? LeaveForRequested()
     {
         if (_requested is not { } scene)
-            return;
+            return null;
 
         _requested = null;
         DestroyRoots(static root => !root.OutlivesScene);
-        Open(scene);
+        return scene;
     }
 
     internal void Open(SceneDefinition scene)

@@ -109,6 +109,20 @@ public sealed class GameStateMachineTests : IDisposable
     }
 
     [Fact]
+    public void Counts_cover_every_state_while_the_names_tell_only_the_latest()
+    {
+        int pushes = GameStateMachine.StatesRemembered + 10;
+        Bus.Push(new ChestState());
+        for (int i = 1; i < pushes; i++)
+            Bus.Push(new BallMergeState());
+
+        Assert.Equal((1, pushes - 1, false), (Bus.Count<ChestState>(), Bus.Count<BallMergeState>(), Bus.Was<WinState>()));
+        Assert.Equal(GameStateMachine.StatesRemembered, Bus.PushedStatesNames.Length);
+        Assert.All(Bus.PushedStatesNames, name => Assert.Equal(nameof(BallMergeState), name));
+        Assert.IsType<BallMergeState>(Bus.Last);
+    }
+
+    [Fact]
     public void A_machine_set_to_run_pushes_that_when_it_starts_and_each_state_prunes_the_pausables()
     {
         var bus = _game.Add(new GameStateMachine { _startState = CommonGameState.Running });

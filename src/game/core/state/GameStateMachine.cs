@@ -3,7 +3,7 @@ namespace Kelp.Core;
 public enum CommonGameState { None, Running }
 
 /// <summary>
-/// The scene's bus. It keeps every state that it accepts and calls that state's subscribers inside the push, so a push
+/// The scene's bus. It counts every state that it accepts and calls that state's subscribers inside the push, so a push
 /// from a handler is dealt with in full before the next handler runs.
 /// </summary>
 public sealed class GameStateMachine : Script
@@ -12,28 +12,35 @@ public sealed class GameStateMachine : Script
 
     public BallSpawnedState? LastBallSpawnedState;
 
-    private readonly List<GameState> _states = [];
+    /// <summary>How many of the latest states <see cref="PushedStatesNames"/> tells.</summary>
+    public const int StatesRemembered = 256;
+
+    // Classes and counts, not the states: many of those hold a jelly, which a long scene would keep from the collector.
+    private readonly Dictionary<Type, int> _counts = [];
+    private readonly Queue<Type> _latest = new(StatesRemembered);
     private readonly Dictionary<Type, List<Subscriber>> _subscribersMap = [];
     private int _dispatchDepth;
     private bool _holdsSpentSubscribers;
 
-    public GameState? Last => IsEmpty ? null : _states[^1];
+    public GameState? Last { get; private set; }
 
-    public bool IsEmpty => _states.Count == 0;
+    public bool IsEmpty => Last is null;
 
-    public string[] PushedStatesNames => [.. _states.Select(state => state.ToString())];
+    /// <summary>The classes of the latest states, oldest first.</summary>
+    public string[] PushedStatesNames => [.. _latest.Select(state => state.Name)];
 
     internal int SubscriptionCount => _subscribersMap.Values.Sum(subscribers => subscribers.Count);
 
     public bool Was<T>()
-        where T : GameState => _states.Exists(static state => state.Is<T>());
+        where T : GameState => Count<T>() > 0;
 
     public bool WasAny<T1, T2>()
         where T1 : GameState
         where T2 : GameState => Was<T1>() || Was<T2>();
 
+    /// <summary>An exact count: a subclass of <typeparamref name="T"/> does not count.</summary>
     public int Count<T>()
-        where T : GameState => _states.Count(static state => state.Is<T>());
+        where T : GameState => _counts.GetValueOrDefault(typeof(T));
 
     /// <summary>
     /// Subscribes to one exact class, or to every state with <see cref="GameState"/> itself. The subscription ends with
@@ -80,7 +87,7 @@ public sealed class GameStateMachine : Script
 
         if (state is BallSpawnedState spawned)
             LastBallSpawnedState = spawned;
-        _states.Add(state);
+        Remember(state);
         state.Action();
 
         Emit(state.GetType());
@@ -100,7 +107,23 @@ public sealed class GameStateMachine : Script
     }
 
     // A facade may hold on to a dead bus for the whole of the next scene.
-    protected override void OnDestroyed() => _states.Clear();
+    protected override void OnDestroyed()
+    {
+        Last = null;
+        LastBallSpawnedState = null;
+        _counts.Clear();
+        _latest.Clear();
+    }
+
+    private void Remember(GameState state)
+    {
+        Last = state;
+        var stateClass = state.GetType();
+        _counts[stateClass] = _counts.GetValueOrDefault(stateClass) + 1;
+        if (_latest.Count == StatesRemembered)
+            _latest.Dequeue();
+        _latest.Enqueue(stateClass);
+    }
 
     private bool IsStatePossible(GameState state) => (Last, state) switch
     {
