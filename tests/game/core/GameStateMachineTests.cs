@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kelp.Tests;
 
 public sealed class GameStateMachineTests : IDisposable
@@ -109,17 +111,17 @@ public sealed class GameStateMachineTests : IDisposable
     }
 
     [Fact]
-    public void Counts_cover_every_state_while_the_names_tell_only_the_latest()
+    public void The_history_tells_every_state_and_keeps_none_alive()
     {
-        int pushes = GameStateMachine.StatesRemembered + 10;
-        Bus.Push(new ChestState());
-        for (int i = 1; i < pushes; i++)
-            Bus.Push(new BallMergeState());
+        var chest = PushChest();
+        Bus.Push(new BallMergeState());
+        Bus.Push(new BallMergeState());
+        GC.Collect();
 
-        Assert.Equal((1, pushes - 1, false), (Bus.Count<ChestState>(), Bus.Count<BallMergeState>(), Bus.Was<WinState>()));
-        Assert.Equal(GameStateMachine.StatesRemembered, Bus.PushedStatesNames.Length);
-        Assert.All(Bus.PushedStatesNames, name => Assert.Equal(nameof(BallMergeState), name));
+        Assert.Equal((1, 2, false), (Bus.Count<ChestState>(), Bus.Count<BallMergeState>(), Bus.Was<WinState>()));
+        Assert.Equal([nameof(ChestState), nameof(BallMergeState), nameof(BallMergeState)], Bus.PushedStatesNames);
         Assert.IsType<BallMergeState>(Bus.Last);
+        Assert.False(chest.IsAlive);
     }
 
     [Fact]
@@ -140,5 +142,14 @@ public sealed class GameStateMachineTests : IDisposable
         protected override void OnGameLose() => heard.Add($"{name} lose");
 
         protected override void OnGameFinish() => heard.Add($"{name} finish");
+    }
+
+    // Apart, so that no local of the test holds the state.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference PushChest()
+    {
+        var chest = new ChestState();
+        Bus.Push(chest);
+        return new WeakReference(chest);
     }
 }

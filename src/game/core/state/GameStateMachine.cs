@@ -12,12 +12,9 @@ public sealed class GameStateMachine : Script
 
     public BallSpawnedState? LastBallSpawnedState;
 
-    /// <summary>How many of the latest states <see cref="PushedStatesNames"/> tells.</summary>
-    public const int StatesRemembered = 256;
-
     // Classes and counts, not the states: many of those hold a jelly, which a long scene would keep from the collector.
     private readonly Dictionary<Type, int> _counts = [];
-    private readonly Queue<Type> _latest = new(StatesRemembered);
+    private readonly List<Type> _history = [];
     private readonly Dictionary<Type, List<Subscriber>> _subscribersMap = [];
     private int _dispatchDepth;
     private bool _holdsSpentSubscribers;
@@ -26,8 +23,8 @@ public sealed class GameStateMachine : Script
 
     public bool IsEmpty => Last is null;
 
-    /// <summary>The classes of the latest states, oldest first.</summary>
-    public string[] PushedStatesNames => [.. _latest.Select(state => state.Name)];
+    /// <summary>Oldest first. A state's text is the name of its class.</summary>
+    public string[] PushedStatesNames => [.. _history.Select(state => state.Name)];
 
     internal int SubscriptionCount => _subscribersMap.Values.Sum(subscribers => subscribers.Count);
 
@@ -112,7 +109,7 @@ public sealed class GameStateMachine : Script
         Last = null;
         LastBallSpawnedState = null;
         _counts.Clear();
-        _latest.Clear();
+        _history.Clear();
     }
 
     private void Remember(GameState state)
@@ -120,9 +117,7 @@ public sealed class GameStateMachine : Script
         Last = state;
         var stateClass = state.GetType();
         _counts[stateClass] = _counts.GetValueOrDefault(stateClass) + 1;
-        if (_latest.Count == StatesRemembered)
-            _latest.Dequeue();
-        _latest.Enqueue(stateClass);
+        _history.Add(stateClass);
     }
 
     private bool IsStatePossible(GameState state) => (Last, state) switch
