@@ -78,7 +78,11 @@ public sealed class Store
 
     public void Delete(string key) => _hasChanges |= _values.Remove(key);
 
-    internal void Load() => (_values, _hasChanges) = _file.Read();
+    internal void Load()
+    {
+        StoredType.Prepare();
+        (_values, _hasChanges) = _file.Read();
+    }
 
     /// <summary>Hands over what changed, unless the disk failed only a moment ago, and hears how earlier writes went.</summary>
     /// <param name="isLastChance">Tries even if the disk failed only a moment ago, and waits until the file is on disk.</param>
