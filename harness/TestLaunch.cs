@@ -97,9 +97,10 @@ public class TestLaunch : IDisposable
 
     /// <summary>
     /// Quits, or dies without a notice, and launches again on the same save folder. A death comes once the disk has
-    /// caught up with the frames, so that the same play always leaves the same files, unless it comes mid-write.
+    /// caught up with the frames, so that the same play always leaves the same files.
     /// </summary>
     /// <param name="meanwhile">Runs while no game does, to tamper with its files.</param>
+    /// <param name="midWrite">Dies without waiting for the disk, which may still be writing what the frames stored.</param>
     public void Relaunch(bool killed = false, Action? meanwhile = null, bool midWrite = false)
     {
         if (!killed)
