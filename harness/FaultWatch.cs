@@ -4,8 +4,9 @@ using System.Runtime.ExceptionServices;
 namespace Kelp.Harness;
 
 /// <summary>
-/// Notices every exception at the moment it is thrown, since the state bus swallows those of its handlers, and every
-/// error in the log. Disposing it throws if they are not the ones that were expected.
+/// Notices every exception at the moment it is thrown, on the test's thread and while a store's file is written, since
+/// the state bus swallows those of its handlers, and every error in the log. Disposing it throws if they are not the
+/// ones that were expected.
 /// </summary>
 public sealed class FaultWatch : IDisposable
 {
@@ -53,7 +54,11 @@ public sealed class FaultWatch : IDisposable
     private void NoteException(object? sender, FirstChanceExceptionEventArgs raised)
     {
         // Reflection only wraps an exception that has been noted already.
-        if (Environment.CurrentManagedThreadId == _thread && raised.Exception is not TargetInvocationException)
+        bool isOurs = Environment.CurrentManagedThreadId == _thread || StoreWriter.IsWriting;
+        if (!isOurs || raised.Exception is TargetInvocationException)
+            return;
+
+        lock (_exceptions)
             _exceptions.Add(raised.Exception);
     }
 }

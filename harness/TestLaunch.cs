@@ -89,12 +89,24 @@ public class TestLaunch : IDisposable
         Send(InputEvent.KeyUp(key));
     }
 
-    /// <summary>Quits, or dies without a notice, and launches again on the same save folder.</summary>
+    /// <summary>
+    /// Returns once the save folder holds what the frames so far have stored. The disk writes behind the frames, and this
+    /// clock runs far ahead of it, so a test that reads the files after a frame waits first.
+    /// </summary>
+    public void WaitForStores() => Runtime.AwaitStores();
+
+    /// <summary>
+    /// Quits, or dies without a notice, and launches again on the same save folder. A death comes once the disk has
+    /// caught up with the frames, so that the same play always leaves the same files.
+    /// </summary>
     /// <param name="meanwhile">Runs while no game does, to tamper with its files.</param>
-    public void Relaunch(bool killed = false, Action? meanwhile = null)
+    /// <param name="midWrite">Dies without waiting for the disk, which may still be writing what the frames stored.</param>
+    public void Relaunch(bool killed = false, Action? meanwhile = null, bool midWrite = false)
     {
         if (!killed)
             Runtime.Quit();
+        else if (!midWrite)
+            WaitForStores();
         Runtime.Dispose();
         meanwhile?.Invoke();
         Runtime = Runtime.Launch(_game, _options);

@@ -9,16 +9,14 @@ internal sealed class LongPlay
 
     private readonly TestGame _game;
     private readonly HashSet<Texture> _paintedAtLaunch = [.. JellyWellGame.Definition.Textures];
-    private readonly string _saveFile;
-    private DateTime _savedAt;
+    private int _handOvers;
     private bool _sawThrow;
     private int _lastMergeFrame = int.MinValue;
 
     private LongPlay(TestGame game)
     {
         _game = game;
-        _saveFile = Path.Join(game.SaveFolder, "save.json");
-        _savedAt = File.GetLastWriteTimeUtc(_saveFile);
+        _handOvers = game.Runtime.SaveFile.HandOvers;
         game.Bus.On<BallSpawnFromInputState>(() => _sawThrow = true);
         game.Bus.On<BallMergeState>(() => _lastMergeFrame = Clock.FrameCount);
     }
@@ -87,9 +85,10 @@ internal sealed class LongPlay
     {
         _sawThrow = false;
         float milliseconds = Timings.Of(() => _game.Step());
-        var savedAt = File.GetLastWriteTimeUtc(_saveFile);
-        var (sawMerge, sawSave) = (Clock.FrameCount <= _lastMergeFrame + 1, savedAt != _savedAt);
-        _savedAt = savedAt;
+        // The frame that saves is the one that hands the writer the save, which lands on the disk behind it.
+        int handOvers = _game.Runtime.SaveFile.HandOvers;
+        var (sawMerge, sawSave) = (Clock.FrameCount <= _lastMergeFrame + 1, handOvers != _handOvers);
+        _handOvers = handOvers;
 
         if (_sawThrow)
             Throws.Add(milliseconds);

@@ -162,16 +162,28 @@ public sealed class Runtime : IDisposable
         WriteStores(isLastChance: true);
     }
 
-    /// <summary>Ends the launch without a notice and without saving, as a killed process would.</summary>
+    /// <summary>
+    /// Ends the launch without a notice and without saving, as a killed process would: what the stores had not yet
+    /// begun to write is lost. A write under way is let finish, so that the next launch never reads a file mid-write.
+    /// </summary>
     public void Dispose()
     {
         if (s_current != this)
             return;
 
+        SaveFile.AbandonWrites();
+        Preferences.AbandonWrites();
         Scenes.DestroyEverything();
         Assets.ReleaseAll();
         Physics3D.Close();
         s_current = null;
+    }
+
+    /// <summary>Returns once the stores' files hold what the frames so far have handed over.</summary>
+    internal void AwaitStores()
+    {
+        SaveFile.AwaitWrites();
+        Preferences.AwaitWrites();
     }
 
     /// <summary>

@@ -37,10 +37,16 @@ internal sealed class StoreFile(string folder, string name)
         return (lastGood ?? [], true);
     }
 
-    public void Write(OrderedDictionary<string, JsonElement> values)
+    /// <summary>What the file holds for these values.</summary>
+    public static byte[] ContentOf(OrderedDictionary<string, JsonElement> values)
     {
         var lines = values.Select(entry => $"\n  \"{JsonEncodedText.Encode(entry.Key)}\": {entry.Value.GetRawText()}");
-        byte[] content = StrictUtf8.GetBytes($"{{{string.Join(',', lines)}\n}}\n");
+        return StrictUtf8.GetBytes($"{{{string.Join(',', lines)}\n}}\n");
+    }
+
+    /// <summary>Replaces the file with the content, and then its copy. Only one write may run at a time.</summary>
+    public void Write(byte[] content)
+    {
         Directory.CreateDirectory(folder);
 
         WriteDraft(content, waitForDisk: true);
@@ -50,7 +56,7 @@ internal sealed class StoreFile(string folder, string name)
             File.Replace(_draft, Location, FreeNameAside());
         _mayOverwrite = true;
 
-        // The file itself would outlast a power cut now, so the frame need not wait for the disk a second time.
+        // The file itself would outlast a power cut now, so the copy need not wait for the disk a second time.
         WriteDraft(content, waitForDisk: false);
         File.Move(_draft, _copy, overwrite: true);
     }

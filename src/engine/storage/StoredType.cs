@@ -40,7 +40,27 @@ internal static class StoredType
         ?? Ints as StoredType<T> ?? Points as StoredType<T>
         ?? throw new NotSupportedException($"A store cannot hold a {typeof(T).Name}.");
 
+    /// <summary>
+    /// Takes a value of each type through its text and back, so that the code is compiled at the launch and not in the
+    /// first frame to store such a value, which it would hold up by milliseconds.
+    /// </summary>
+    public static void Prepare()
+    {
+        RoundTrip(1);
+        RoundTrip(0.5f);
+        RoundTrip(true);
+        RoundTrip(new[] { 1 });
+        RoundTrip(new[] { Vector3.One });
+    }
+
     public static bool AnyFits(JsonElement json) => Float.Fits(json) || Bool.Fits(json) || Ints.Fits(json) || Points.Fits(json);
+
+    private static void RoundTrip<T>(T value)
+    {
+        var type = Of<T>();
+        var json = JsonElement.Parse(type.Write(value));
+        _ = (type.Fits(json), AnyFits(json), type.Read(json));
+    }
 
     private static StoredType<T[]> ArrayOf<T>(StoredType<T> item) => new(
         json => json.ValueKind == JsonValueKind.Array && json.EnumerateArray().All(item.Fits),

@@ -65,6 +65,7 @@ public sealed class StoreTests : IDisposable
         Saved.Set("m", -Saved.Get("n", 0));
         _game.Step();
         CultureInfo.CurrentCulture = usual;
+        _game.WaitForStores();
 
         Assert.Equal(
             """{"other":{"a":[null,"é"]},"n":2,"points":[[-1.5,2,0]],"m":-2}""",
@@ -121,9 +122,11 @@ public sealed class StoreTests : IDisposable
         Assert.False(Saved.Has("n"));
         Saved.Set("n", 1);
         _game.Step();
+        _game.WaitForStores();
         File.WriteAllText(PathOf("save.backup.json"), "broken too");
         RelaunchOn("second");
         _game.Step();
+        _game.WaitForStores();
 
         Assert.False(Saved.Has("n"));
         Assert.Equal("first", File.ReadAllText(PathOf("save.unreadable-1.json")));
@@ -165,6 +168,54 @@ public sealed class StoreTests : IDisposable
     }
 
     [Theory]
+    [InlineData("Paused")]
+    [InlineData("Quit")]
+    public void A_pause_or_a_quit_returns_with_the_last_change_on_disk(string notice)
+    {
+        Saved.Set("n", 1);
+        _game.Step();
+        Saved.Set("n", 2);
+        Store.Preferences.Set("n", 3);
+
+        if (notice == "Paused")
+            _game.Runtime.SetPaused(true);
+        else
+            _game.Runtime.Quit();
+
+        Assert.Equal(("2", "3"), (StoredText(SavePath, "n"), StoredText(PathOf("preferences.json"), "n")));
+        Assert.Equal(File.ReadAllBytes(SavePath), File.ReadAllBytes(PathOf("save.backup.json")));
+    }
+
+    [Fact]
+    public void A_kill_while_the_disk_is_busy_leaves_files_that_each_hold_one_whole_frame()
+    {
+        Saved.Set("at", new[] { 0, 0 });
+        _game.Relaunch();
+
+        for (int kill = 1; kill <= 25; kill++)
+        {
+            for (int frame = 1; frame <= 1 + kill % 3; frame++)
+            {
+                // Big enough that the write takes a while, and every value tells the frame it came from.
+                Saved.Set("at", new[] { kill, frame });
+                Saved.Set("ballast", Enumerable.Repeat(kill * 10 + frame, 100_000).ToArray());
+                Store.Preferences.Set("at", new[] { kill, frame });
+                _game.Step();
+            }
+
+            _game.Relaunch(killed: true, midWrite: true);
+
+            // Nothing of the killed launch writes on, and the file holds one frame whole.
+            int[] at = Saved.Get<int[]>("at", [0, 0]);
+            Assert.Equal($"[{at[0]}, {at[1]}]", StoredText(SavePath, "at"));
+            Assert.Equal(File.ReadAllBytes(SavePath), File.ReadAllBytes(PathOf("save.backup.json")));
+            Assert.True(at[0] <= kill, $"Kill {kill} found the save of kill {at[0]}.");
+            Assert.All(Saved.Get<int[]>("ballast", []), value => Assert.Equal(at[0] * 10 + at[1], value));
+            Assert.True(Store.Preferences.Get<int[]>("at", [0, 0])[0] <= kill);
+        }
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void A_failed_write_is_logged_once_leaves_the_old_file_whole_and_is_tried_again(bool byPausing)
@@ -176,13 +227,13 @@ public sealed class StoreTests : IDisposable
         // Permissions would not stop a test that runs as the administrator.
         var obstacle = Directory.CreateDirectory(PathOf("save.tmp"));
         Saved.Set("n", 2);
-        _game.Play(seconds: 5);
+        PlayAlongWithTheDisk(seconds: 5);
         obstacle.Delete();
-        _game.Step();
+        PlayAlongWithTheDisk(seconds: _game.FrameTime);
         Assert.Equal("""{"n": 1}""", File.ReadAllText(SavePath));
 
         _game.Runtime.SetPaused(byPausing);
-        _game.Play(seconds: 2);
+        PlayAlongWithTheDisk(seconds: 2);
         _game.Relaunch(killed: true);
 
         Assert.Equal(2, Saved.Get("n", 0));
@@ -197,7 +248,20 @@ public sealed class StoreTests : IDisposable
         Assert.Equal(0, Allocations.Of(() => _ = (Saved.Get("n", 0), Saved.Get("f", 0f), Saved.Get("b", false), Saved.Has("b"))));
     }
 
+    private static string? StoredText(string path, string key) =>
+        JsonDocument.Parse(File.ReadAllBytes(path)).RootElement.GetProperty(key).GetRawText();
+
     private string PathOf(string file) => Path.Join(_game.SaveFolder, file);
+
+    /// <summary>Retries follow real time, which the test's clock outruns by far, so each frame waits for its write.</summary>
+    private void PlayAlongWithTheDisk(float seconds)
+    {
+        for (int frames = (int)MathF.Round(seconds / _game.FrameTime); frames > 0; frames--)
+        {
+            _game.Step();
+            _game.WaitForStores();
+        }
+    }
 
     private void RelaunchOn(string content) => _game.Relaunch(meanwhile: () => File.WriteAllText(SavePath, content));
 }
