@@ -17,8 +17,16 @@ internal static class Workshop
 
     public static Task Synthesise(SoundClip clip) => Task.Run(() => TryMake(clip, () => _ = clip.Samples));
 
-    public static void SynthesiseAll(IEnumerable<SoundClip> clips) =>
-        Task.WhenAll(clips.Select(Synthesise)).ContinueWith(_ => SweepUp(), TaskScheduler.Default);
+    /// <summary>
+    /// One at a time: a clip is synthesised in floats and kept in half their room, and all of them at once would hold
+    /// the floats of the whole music together. A clip that is wanted sooner is made apart, by <see cref="Synthesise"/>.
+    /// </summary>
+    public static void SynthesiseAll(IEnumerable<SoundClip> clips) => Task.Run(() =>
+    {
+        foreach (var clip in clips)
+            TryMake(clip, clip.Synthesise);
+        SweepUp();
+    });
 
     /// <summary>
     /// The leftovers are a fifth of the process, and play makes too little garbage to have them collected. The painter's

@@ -28,21 +28,19 @@ internal struct Voice(SoundSource source, SoundClip clip, float fromSeconds)
         if (_cursor == 0)
             _fader = new Fader(_volume);
 
-        var samples = clip.Samples;
-        for (int i = 0; i < mix.Length && _cursor < samples.Length; i++, _cursor += _pitch)
-            mix[i] += Interpolate(samples, _cursor) * _fader.Toward(_volume);
+        var levels = clip.Kept;
+        for (int i = 0; i < mix.Length && _cursor < levels.Steps.Length; i++, _cursor += _pitch)
+            mix[i] += Interpolate(levels, _cursor) * _fader.Toward(_volume);
     }
 
     public void Skip(int samples) => _cursor += samples * _pitch;
 
     /// <summary>A cubic through the four nearest samples: a straight line would dull and roughen a pitched sound.</summary>
-    private static float Interpolate(ReadOnlySpan<float> samples, double cursor)
+    private static float Interpolate(in SoundClip.Levels levels, double cursor)
     {
         int i = (int)cursor;
         float t = (float)(cursor - i);
-        float a = At(samples, i - 1), b = samples[i], c = At(samples, i + 1), d = At(samples, i + 2);
+        float a = levels.At(i - 1), b = levels.At(i), c = levels.At(i + 1), d = levels.At(i + 2);
         return b + t / 2 * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
     }
-
-    private static float At(ReadOnlySpan<float> samples, int index) => (uint)index < samples.Length ? samples[index] : 0;
 }

@@ -127,7 +127,7 @@ public sealed class SoundTests : IDisposable
         Assert.Equal(0, Peak(Hear(frames: 2)));
         Assert.Equal([clip], ordered);
 
-        _ = clip.Samples;
+        clip.Synthesise();
         Assert.Equal(Amplitude, Peak(Hear(frames: 2)), 0.001f);
     }
 
