@@ -104,7 +104,7 @@ internal sealed class Compositor(Typeface? typeface)
     private void DrawWorld(Camera camera, DrawList list)
     {
         var lens = camera.Lens;
-        _painter.Begin(lens, _light, _lowestCasterOrder);
+        _painter.Begin(list, lens, _light, _lowestCasterOrder);
         foreach (var (renderer, head, family, orderInFamily) in _entries)
         {
             var rank = new Rank(head.Order, lens.DepthOf(head.Transform.Position), family, orderInFamily);
@@ -112,15 +112,15 @@ internal sealed class Compositor(Typeface? typeface)
                 NoteSeen(renderer);
         }
 
-        _painter.End(list);
+        _painter.End();
     }
 
     private void DrawInterface(DrawList list)
     {
-        _painter.Begin(Lens.Screen);
+        _painter.Begin(list, Lens.Screen);
         foreach (var renderer in Runtime.Current.Ui.BackToFront())
             _painter.Draw(renderer, rank: default);
-        _painter.End(list);
+        _painter.End();
     }
 
     private void NoteSeen(Renderer renderer)

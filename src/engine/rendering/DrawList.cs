@@ -17,9 +17,12 @@ public sealed class DrawList
     private readonly List<int> _indices = [];
     private readonly List<DrawBatch> _batches = [];
 
+    /// <summary>Those beyond are room that a painter is filling, and not yet part of the picture.</summary>
+    private int _keptVertices;
+
     public Color Background { get; private set; } = Color.Black;
 
-    public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
+    public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(_vertices)[.._keptVertices];
 
     /// <summary>Three to a triangle, into <see cref="Vertices"/>.</summary>
     public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(_indices);
@@ -41,13 +44,22 @@ public sealed class DrawList
         _vertices.Clear();
         _indices.Clear();
         _batches.Clear();
+        _keptVertices = 0;
     }
 
-    /// <returns>The index of the first of them.</returns>
-    internal int Add(ReadOnlySpan<Vertex> vertices)
+    /// <summary>Room for vertices after those kept, to be filled in place. Asking again takes the same room.</summary>
+    internal Span<Vertex> Room(int vertices)
     {
-        _vertices.AddRange(vertices);
-        return _vertices.Count - vertices.Length;
+        CollectionsMarshal.SetCount(_vertices, _keptVertices + vertices);
+        return CollectionsMarshal.AsSpan(_vertices)[_keptVertices..];
+    }
+
+    /// <returns>The index of the first vertex of the room, which is now kept.</returns>
+    internal int KeepRoom()
+    {
+        int first = _keptVertices;
+        _keptVertices = _vertices.Count;
+        return first;
     }
 
     /// <summary>Adds triangles, over all that lie under them, whose <paramref name="indices"/> count from a vertex.</summary>

@@ -5,49 +5,47 @@ namespace Kelp.Engine;
 /// <summary>Where something comes in a picture: by order, from far to near, by family, and by order within the family.</summary>
 internal readonly record struct Rank(int Order, float Depth, int Family, int OrderInFamily);
 
-/// <summary>Holds projected triangles until all of a camera's are known, and then hands them on from back to front.</summary>
+/// <summary>
+/// Holds projected triangles until all of a camera's are known, and then hands them on from back to front. The vertices
+/// go straight into the draw list and stay as they lie there: only the triangles wait, to be put in order.
+/// </summary>
 internal sealed class PaintQueue
 {
-    private readonly List<Vertex> _vertices = [];
     private readonly List<int> _indices = [];
     private readonly List<Piece> _pieces = [];
     private readonly List<Place> _places = [];
-    private int _queuedVertices;
+    private DrawList? _list;
+
+    private DrawList List => _list ?? throw new InvalidOperationException("Nothing is being painted.");
+
+    public void Begin(DrawList list) => _list = list;
 
     /// <summary>
     /// Room for the vertices of the next piece, to be filled in place. It is the queue's until <see cref="Add"/> takes
     /// them, and is offered again if the piece is not added.
     /// </summary>
-    public Span<Vertex> Room(int vertices)
-    {
-        CollectionsMarshal.SetCount(_vertices, _queuedVertices + vertices);
-        return CollectionsMarshal.AsSpan(_vertices)[_queuedVertices..];
-    }
+    public Span<Vertex> Room(int vertices) => List.Room(vertices);
 
     /// <summary>Queues the vertices in the room, with triangles that count from the first of them.</summary>
     public void Add(Rank rank, Texture? texture, int level, ReadOnlySpan<int> indices)
     {
-        var vertices = _queuedVertices.._vertices.Count;
-        _queuedVertices = _vertices.Count;
+        int firstVertex = List.KeepRoom();
         _indices.AddRange(indices);
         _places.Add(new Place(rank, _pieces.Count));
-        _pieces.Add(new Piece(texture, level, vertices.Start.Value, (_indices.Count - indices.Length).._indices.Count));
+        _pieces.Add(new Piece(texture, level, firstVertex, (_indices.Count - indices.Length).._indices.Count));
     }
 
-    public void EmptyInto(DrawList list)
+    public void End()
     {
-        // The vertices go over as they lie. Only the triangles are put in order.
-        int first = list.Add(CollectionsMarshal.AsSpan(_vertices)[.._queuedVertices]);
         var indices = CollectionsMarshal.AsSpan(_indices);
         _places.Sort();
         foreach (var place in _places)
         {
             var piece = _pieces[place.Piece];
-            list.Add(piece.Texture, piece.Level, indices[piece.Indices], first + piece.FirstVertex);
+            List.Add(piece.Texture, piece.Level, indices[piece.Indices], piece.FirstVertex);
         }
 
-        _queuedVertices = 0;
-        _vertices.Clear();
+        _list = null;
         _indices.Clear();
         _pieces.Clear();
         _places.Clear();
@@ -56,7 +54,6 @@ internal sealed class PaintQueue
     /// <summary>Between two frames it is empty, but keeps the room that the largest picture took.</summary>
     public void LetGoOfLeftScene()
     {
-        _vertices.TrimExcess();
         _indices.TrimExcess();
         _pieces.TrimExcess();
         _places.TrimExcess();

@@ -43,8 +43,9 @@ public sealed class Painter
     }
 
     /// <param name="shadowOrder">Shadows come under everything else of this order.</param>
-    internal void Begin(in Lens lens, Light? light = null, int shadowOrder = 0)
+    internal void Begin(DrawList list, in Lens lens, Light? light = null, int shadowOrder = 0)
     {
+        _queue.Begin(list);
         (_projector.Lens, _projector.Light) = (lens, light);
         ViewRotation = Quaternion.Conjugate(Quaternion.CreateFromRotationMatrix(lens.WorldToView));
         _shadows = light?.ShadowThrough(lens) is { } cast ? new Shadows(cast, light.ShadowColor, shadowOrder) : null;
@@ -59,7 +60,7 @@ public sealed class Painter
         return _showed;
     }
 
-    internal void End(DrawList list) => _queue.EmptyInto(list);
+    internal void End() => _queue.End();
 
     internal void LetGoOfLeftScene()
     {

@@ -43,9 +43,17 @@ internal sealed class Projector(PaintQueue queue)
         }
 
         bool shows = max is { X: >= 0, Y: >= 0 } && min is { X: <= Display.Width, Y: <= Display.Height };
-        if (shows)
-            Queue(showing.Rank, showing.Covering, vertices, mesh.Triangles);
+        if (shows && WithoutEmptyTail(mesh.Triangles) is { IsEmpty: false } triangles)
+            Queue(showing.Rank, showing.Covering, vertices, triangles);
         return shows;
+    }
+
+    /// <summary>A mesh may keep room for more triangles at its end, as triangles on one vertex, which draw nothing.</summary>
+    private static ReadOnlySpan<int> WithoutEmptyTail(ReadOnlySpan<int> triangles)
+    {
+        while (triangles is [.., var a, var b, var c] && a == b && b == c)
+            triangles = triangles[..^3];
+        return triangles;
     }
 
     private bool ProjectByTriangle(Mesh mesh, in Showing showing)
