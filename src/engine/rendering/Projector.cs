@@ -51,9 +51,10 @@ internal sealed class Projector(PaintQueue queue)
     /// <summary>A mesh may keep room for more triangles at its end, as triangles on one vertex, which draw nothing.</summary>
     private static ReadOnlySpan<int> WithoutEmptyTail(ReadOnlySpan<int> triangles)
     {
-        while (triangles is [.., var a, var b, var c] && a == b && b == c)
-            triangles = triangles[..^3];
-        return triangles;
+        int end = triangles.Length;
+        while (end >= 3 && triangles[end - 1] == triangles[end - 2] && triangles[end - 2] == triangles[end - 3])
+            end -= 3;
+        return triangles[..end];
     }
 
     private bool ProjectByTriangle(Mesh mesh, in Showing showing)
