@@ -7,8 +7,11 @@ internal sealed class TypefaceAtlas
 {
     private const int Width = 2048;
 
-    /// <summary>In texels: large enough for a headline in a window that fills a fine display.</summary>
-    private const float FontSize = 128;
+    /// <summary>
+    /// In texels: large enough for a headline in a window that fills a fine display. A third more looked no different
+    /// there, and took four megabytes more of the graphics driver's memory.
+    /// </summary>
+    private const float FontSize = 96;
 
     private const float OutlineWidth = 0.085f * FontSize;
 
