@@ -7,6 +7,9 @@ internal static class Workshop
     /// them pile up until the launch is over.</summary>
     public const long MostUncollectedBytes = 12 << 20;
 
+    /// <summary>A clip as long as this leaves megabytes of floats behind, collected before the next adds its own.</summary>
+    private const float LongClipSeconds = 10;
+
     /// <returns>One task for each texture, which ends with it painted, or found unpaintable.</returns>
     public static Task<Texture>[] Paint(IEnumerable<Texture> textures) =>
         [.. textures.Select(texture => Task.Run(() =>
@@ -15,7 +18,7 @@ internal static class Workshop
             return texture;
         }))];
 
-    public static Task Synthesise(SoundClip clip) => Task.Run(() => TryMake(clip, () => _ = clip.Samples));
+    public static Task Synthesise(SoundClip clip) => Task.Run(() => TryMake(clip, clip.Synthesise));
 
     /// <summary>
     /// One at a time: a clip is synthesised in floats and kept in half their room, and all of them at once would hold
@@ -24,7 +27,13 @@ internal static class Workshop
     public static void SynthesiseAll(IEnumerable<SoundClip> clips) => Task.Run(() =>
     {
         foreach (var clip in clips)
+        {
+            bool wasMade = clip.IsSynthesised;
             TryMake(clip, clip.Synthesise);
+            if (!wasMade && clip.Seconds >= LongClipSeconds)
+                Collect();
+        }
+
         SweepUp();
     });
 
