@@ -7,11 +7,15 @@ internal static class SpeedReport
     private const int UsualPile = 30;
     private const float Megabyte = 1 << 20;
 
+    /// <remarks>
+    /// The piles come first: a thousand throws at the game's pace take most of a minute by themselves, and the piles'
+    /// table should not wait for them. The ratio at the usual pile is the last word.
+    /// </remarks>
     public static int Print()
     {
-        // First, so that it meets the code as cold as a player does.
+        var usual = PrintPiles([PileCost.Measure(10), PileCost.Measure(UsualPile), PileCost.Measure(60)]);
         PrintPlay(LongPlay.Of(Throws));
-        PrintPiles([PileCost.Measure(10), PileCost.Measure(UsualPile), PileCost.Measure(60)]);
+        Console.WriteLine($"frame / bare physics at {UsualPile} jellies: {usual.Ratio:F2}");
         return 0;
     }
 
@@ -29,14 +33,14 @@ internal static class SpeedReport
         Console.WriteLine();
     }
 
-    private static void PrintPiles(PileCost[] piles)
+    /// <returns>The usual pile's.</returns>
+    private static PileCost PrintPiles(PileCost[] piles)
     {
         Console.WriteLine("Piles kept awake, for each sixtieth of a second");
         Console.WriteLine("jellies   step s   frame ms   bare physics ms   ratio   bytes allocated");
         foreach (var (jellies, step, frame, bare, ratio, bytes) in piles)
             Console.WriteLine($"{jellies,7}{step,9:F3}{frame,11:F3}{bare,18:F3}{ratio,8:F2}{bytes,18}");
-
-        var usual = piles.Single(pile => pile.Jellies == UsualPile);
-        Console.WriteLine($"frame / bare physics at {UsualPile} jellies: {usual.Ratio:F2}");
+        Console.WriteLine();
+        return piles.Single(pile => pile.Jellies == UsualPile);
     }
 }
