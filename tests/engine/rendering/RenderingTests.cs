@@ -98,6 +98,23 @@ public class RenderingTests
     }
 
     [Fact]
+    public void Only_what_shows_is_drawn_and_a_meshs_room_for_more_triangles_is_left_out()
+    {
+        // Room for two more triangles, kept as triangles on one vertex, as a soft sprite keeps it.
+        var quad = new Mesh
+        {
+            Vertices = [new(-1, -1, 0), new(-1, 1, 0), new(1, 1, 0), new(1, -1, 0)],
+            Triangles = [0, 1, 2, 0, 2, 3, 0, 0, 0, 0, 0, 0],
+        };
+        var picture = new MeshRenderer { Mesh = quad, Material = new Material { Color = White } };
+        using var game = Show(FlatCamera(), Template.Of("Quad").With(picture), Tile(Red).At(0, 50));
+
+        Assert.Equal(4, game.Runtime.DrawList.Vertices.Length);
+        Assert.Equal([0, 1, 2, 0, 2, 3], game.Runtime.DrawList.Indices.ToArray());
+        Assert.Equal([White], game.TintsAt(580, 940));
+    }
+
+    [Fact]
     public void A_script_hears_each_time_that_its_object_comes_into_view()
     {
         var watcher = new SightCounter();
