@@ -21,12 +21,16 @@ internal sealed class Projector(PaintQueue queue)
     public Light? Light { get; set; }
 
     /// <returns>Whether any of the mesh is on the screen.</returns>
-    public bool Project(Mesh mesh, in Showing showing) => Lens.HasPerspective || showing.Covering.IsSolid
-        ? ProjectByTriangle(mesh, showing)
-        : ProjectWhole(mesh, showing);
+    public bool Project(Mesh mesh, in Showing showing)
+    {
+        var triangles = WithoutEmptyTail(mesh.Triangles);
+        return Lens.HasPerspective || showing.Covering.IsSolid
+            ? ProjectByTriangle(mesh, triangles, showing)
+            : ProjectWhole(mesh, triangles, showing);
+    }
 
     /// <summary>The short way, which all of a flat game takes: nothing to cut, shade or sort.</summary>
-    private bool ProjectWhole(Mesh mesh, in Showing showing)
+    private bool ProjectWhole(Mesh mesh, ReadOnlySpan<int> triangles, in Showing showing)
     {
         var toScreen = showing.ToWorld * Lens.WorldToView * Matrix4x4.CreateScale(Lens.Zoom);
         toScreen.Translation += Display.Center.WithZ(0);
@@ -43,7 +47,7 @@ internal sealed class Projector(PaintQueue queue)
         }
 
         bool shows = max is { X: >= 0, Y: >= 0 } && min is { X: <= Display.Width, Y: <= Display.Height };
-        if (shows && WithoutEmptyTail(mesh.Triangles) is { IsEmpty: false } triangles)
+        if (shows && !triangles.IsEmpty)
             Queue(showing.Rank, showing.Covering, vertices, triangles);
         return shows;
     }
@@ -57,11 +61,11 @@ internal sealed class Projector(PaintQueue queue)
         return triangles[..end];
     }
 
-    private bool ProjectByTriangle(Mesh mesh, in Showing showing)
+    private bool ProjectByTriangle(Mesh mesh, ReadOnlySpan<int> triangles, in Showing showing)
     {
         var points = ToView(mesh, showing);
         bool shows = false;
-        for (var rest = mesh.Triangles; rest is [var a, var b, var c, ..]; rest = rest[3..])
+        for (var rest = triangles; rest is [var a, var b, var c, ..]; rest = rest[3..])
         {
             bool showsBack = FacesEye(points[a].Position, points[b].Position, points[c].Position) == showing.IsMirrored;
             if (showsBack && showing.Covering.IsSolid)
