@@ -17,6 +17,9 @@ public abstract class PhysicsWorld
 
     internal Reports Reports { get; } = new();
 
+    /// <summary>Valid until a body is switched on or off.</summary>
+    private protected ReadOnlySpan<PhysicsBody> Bodies => CollectionsMarshal.AsSpan(_bodies);
+
     /// <summary>Valid until a collider is switched on or off.</summary>
     internal ReadOnlySpan<PhysicsCollider> Colliders => CollectionsMarshal.AsSpan(_colliders);
 

@@ -90,7 +90,7 @@ public sealed class Body3D : PhysicsBody
             _turn *= by;
     }
 
-    public void WakeUp() => Own?.Native.SetActivationState(true);
+    public void WakeUp() => Own?.WakeUp();
 
     internal override void BeforeStep(float step)
     {

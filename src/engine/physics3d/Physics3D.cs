@@ -18,6 +18,7 @@ public sealed class Physics3D : PhysicsWorld
 
     // Made for the first solid: rays and triggers do without it.
     private World? _world;
+    private bool _isStirred;
 
     internal Physics3D() { }
 
@@ -44,12 +45,38 @@ public sealed class Physics3D : PhysicsWorld
     internal override Solid CreateSolid(in RigidPose placement)
     {
         _world ??= new World { Gravity = Gravity, SolveMode = SolveMode.Deterministic, BroadPhaseFilter = new PairFilter(this) };
-        var solid = new Solid3D(_world, placement);
+        var solid = new Solid3D(this, _world, placement);
         solid.Native.BeginCollide += contact => NoteContact(solid.Native, contact);
         return solid;
     }
 
-    private protected override void Simulate(float step) => _world?.Step(step, multiThread: false);
+    /// <summary>Notes a change to the library's world, which the next step must take in even if nothing there moves.</summary>
+    internal void Stir() => _isStirred = true;
+
+    /// <remarks>
+    /// A world in which every body is kinematic and at rest is left alone: a step would change nothing there, and yet
+    /// the library would sweep its whole table of pairs, 16,384 slots even when empty, and push the 2D world out of the
+    /// cache.
+    /// </remarks>
+    private protected override void Simulate(float step)
+    {
+        if (_world is null || !_isStirred && _world.RigidBodies.Active.Length == 0 && !HasFreeBody())
+            return;
+
+        _isStirred = false;
+        _world.Step(step, multiThread: false);
+    }
+
+    private bool HasFreeBody()
+    {
+        foreach (var body in Bodies)
+        {
+            if (!body.IsKinematic)
+                return true;
+        }
+
+        return false;
+    }
 
     private protected override void FindOverlaps()
     {

@@ -52,12 +52,14 @@ public sealed class Spring3D : PhysicsSpring
         var anchor = connected.Placement.ToWorld(ConnectedAnchor);
         _tie = MaxDistance > 0 ? KeepInRange(near, far, anchor) : Pin(near, far, anchor);
         _tie.Tag = this;
+        Runtime.Current.Physics3D.Stir();
     }
 
     private protected override void Untie()
     {
         _tie!.Body1.World.Remove(_tie);
         _tie = null;
+        Runtime.Current.Physics3D.Stir();
     }
 
     // A range of length 0 would be damped only along its present direction, and tremble across it.

@@ -50,6 +50,26 @@ public sealed class Physics3DTests : IDisposable
         Assert.Equal(10 - 9.81f / 2, padlock.Height, 0.15f);
     }
 
+    /// <remarks>A world of kinematic bodies at rest goes unstepped, and must notice what it is asked for.</remarks>
+    [Theory, InlineData(false), InlineData(true)]
+    public void A_kinematic_body_left_at_rest_moves_and_turns_when_told_to(bool turns)
+    {
+        var body = (Body3D)Ball(is2D: false, 0, 0);
+        body.IsKinematic = true;
+        _game.Play(5);
+
+        if (turns)
+            body.AngularVelocity = new Vector3(0, 0, 90);
+        else
+            body.Velocity = Vector3.Right;
+        _game.Play(1);
+
+        if (turns)
+            Assert.Equal(90, body.Transform.Angles.Z, 2f);
+        else
+            Assert.Equal(1, body.Transform.Position.X, 0.05f);
+    }
+
     [Theory, InlineData(0, 0, -0.1962f), InlineData(0.5f, 2, -2.1962f)]
     public void A_spring_gives_by_weight_over_stiffness_beyond_its_greatest_length(float least, float greatest, float rest)
     {
