@@ -164,9 +164,10 @@ public abstract class PhysicsWorld
 
     private void Show(float fraction)
     {
+        // Only a body with children can have dragged another along.
         bool anyMoved = false;
         foreach (var body in _bodies)
-            anyMoved |= body.Show(fraction);
+            anyMoved |= body.Show(fraction) && body.Transform.ChildSpan.Length > 0;
 
         while (anyMoved)
         {

@@ -107,8 +107,11 @@ internal sealed class Compositor(Typeface? typeface)
         _painter.Begin(list, lens, _light, _lowestCasterOrder);
         foreach (var (renderer, head, family, orderInFamily) in _entries)
         {
+            if (!camera.Layers.Contains(renderer.Object.Layer))
+                continue;
+
             var rank = new Rank(head.Order, lens.DepthOf(head.Transform.Position), family, orderInFamily);
-            if (camera.Layers.Contains(renderer.Object.Layer) && _painter.Draw(renderer, rank))
+            if (_painter.Draw(renderer, rank))
                 NoteSeen(renderer);
         }
 

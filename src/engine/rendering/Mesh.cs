@@ -92,6 +92,22 @@ public sealed class Mesh : Asset
         int Corner(float x, float y) => AddVertex(area.PointAt(new(x, y)).WithZ(0), picture.PointAt(new(x, y)), color);
     }
 
+    /// <summary>Adds a copy of another mesh's vertices and triangles, moved by a shift and tinted by a colour.</summary>
+    public void Append(Mesh other, Vector3 shift, Color tint)
+    {
+        int first = _vertices.Count;
+        var colors = other.Colors;
+        var texCoords = other.TexCoords;
+        for (int i = 0; i < other._vertices.Count; i++)
+        {
+            var color = i < colors.Length ? colors[i] * tint : tint;
+            AddVertex(other._vertices[i] + shift, i < texCoords.Length ? texCoords[i] : default, color);
+        }
+
+        foreach (int index in other.Triangles)
+            _triangles.Add(first + index);
+    }
+
     public void RecalculateBounds() => Bounds = BoundingBox.Around(Vertices);
 
     /// <summary>Points each vertex's normal the way that the triangles around it face, the larger ones counting more.</summary>

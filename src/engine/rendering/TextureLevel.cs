@@ -5,8 +5,10 @@ internal static class TextureLevel
 {
     private const int TrianglesMeasured = 9;
 
-    /// <summary>A level that is enlarged ever so slightly looks better than one that is nearly halved.</summary>
-    private const float Bias = 0.15f;
+    /// <summary>
+    /// Two to the power of 0.15: a level that is enlarged ever so slightly looks better than one that is nearly halved.
+    /// </summary>
+    private const float Bias = 1.1096f;
 
     public static int For(Texture texture, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
     {
@@ -21,6 +23,6 @@ internal static class TextureLevel
 
         float texelsPerLogicalPixel = MathF.Sqrt(pictureArea * texture.Width * texture.Height / screenArea);
         float texelsPerPixel = texelsPerLogicalPixel / Runtime.Current.Display.PixelScale;
-        return Math.Clamp((int)(MathF.Log2(texelsPerPixel) + Bias), 0, texture.Levels - 1);
+        return Math.Clamp(MathF.ILogB(texelsPerPixel * Bias), 0, texture.Levels - 1);
     }
 }

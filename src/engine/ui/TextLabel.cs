@@ -9,7 +9,9 @@ public sealed class TextLabel : UiGraphic
     /// <summary>A text that must shrink further is too fine to see, and may be so long that it would stall every frame.</summary>
     private const float SmallestShrink = 0.01f;
 
+    private readonly Mesh _painted = new();
     private TextLayout? _layout;
+    private Look _paintedLook;
 
     /// <summary>May hold line breaks, and stretches of <c>&lt;color=#rrggbb&gt;another colour&lt;/color&gt;</c>.</summary>
     [Authored] public string Text { get; set; } = "";
@@ -44,19 +46,32 @@ public sealed class TextLabel : UiGraphic
         if (_layout.FontSize < SmallestShrink * FontSize)
             return;
 
-        var pose = Transform.World;
+        painter.Paint(Painted(_layout), Transform.World, new Covering(typeface.Atlas, Color.White));
+    }
+
+    /// <summary>The shadow, the outline and the faces, one over the other in one mesh, which is painted as one piece.</summary>
+    private Mesh Painted(TextLayout layout)
+    {
+        var look = new Look(layout.Revision, Shadow, ShadowOffset, Outline, Color.A);
+        if (look == _paintedLook)
+            return _painted;
+
+        _paintedLook = look;
+        _painted.Clear();
         if (Shadow is { } shadow)
         {
-            var shifted = pose with { Position = pose.ToWorld((ShadowOffset * _layout.FontSize).WithZ(0)) };
-            painter.Paint(Outline is null ? _layout.Faces : _layout.Outlines, shifted, Backing(typeface, shadow));
+            var shift = (ShadowOffset * layout.FontSize).WithZ(0);
+            _painted.Append(Outline is null ? layout.Faces : layout.Outlines, shift, Backing(shadow));
         }
 
         if (Outline is { } outline)
-            painter.Paint(_layout.Outlines, pose, Backing(typeface, outline));
-        painter.Paint(_layout.Faces, pose, new Covering(typeface.Atlas, Color.White with { A = Color.A }));
+            _painted.Append(layout.Outlines, Vector3.Zero, Backing(outline));
+        _painted.Append(layout.Faces, Vector3.Zero, Color.White with { A = Color.A });
+        return _painted;
     }
 
     // Fades faster than the faces, through which it would otherwise show and muddy them.
-    private Covering Backing(Typeface typeface, Color color) =>
-        new(typeface.Atlas, color with { A = color.A * Color.A * Color.A * Color.A });
+    private Color Backing(Color color) => color with { A = color.A * Color.A * Color.A * Color.A };
+
+    private readonly record struct Look(int Layout, Color? Shadow, Vector2 ShadowOffset, Color? Outline, float Alpha);
 }

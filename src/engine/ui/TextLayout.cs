@@ -30,6 +30,9 @@ internal sealed class TextLayout(Typeface typeface)
     /// <summary>The size that the text came out at, after shrinking.</summary>
     public float FontSize { get; private set; }
 
+    /// <summary>Goes up whenever the meshes are set anew.</summary>
+    public int Revision { get; private set; }
+
     public void Set(in TextBlock block)
     {
         if (block == _block)
@@ -40,6 +43,7 @@ internal sealed class TextLayout(Typeface typeface)
         float widest = BreakLines(block.Wraps ? block.MaxWidth / block.FontSize : float.PositiveInfinity);
         FontSize = MathF.Min(block.FontSize, block.MaxWidth / widest);
         PlaceLines();
+        Revision++;
     }
 
     private void ReadLetters(ReadOnlySpan<char> text, Color color)

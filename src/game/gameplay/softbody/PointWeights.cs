@@ -16,10 +16,19 @@ internal sealed class PointWeights
     public Vector3 Blend(int follower, ReadOnlySpan<Vector3> offsets)
     {
         var weights = RowOf(follower);
-        var sum = Vector3.Zero;
-        for (int i = 0; i < weights.Length; i++)
-            sum += offsets[i] * weights[i];
-        return sum;
+        offsets = offsets[..weights.Length];
+        // Two sums, so that each addition need not wait for the one before.
+        var (even, odd) = (Vector3.Zero, Vector3.Zero);
+        int i = 0;
+        for (; i + 1 < weights.Length; i += 2)
+        {
+            even += offsets[i] * weights[i];
+            odd += offsets[i + 1] * weights[i + 1];
+        }
+
+        if (i < weights.Length)
+            even += offsets[i] * weights[i];
+        return even + odd;
     }
 
     private Span<float> RowOf(int follower) => _weights.AsSpan(follower * _pointCount, _pointCount);
