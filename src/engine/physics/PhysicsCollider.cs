@@ -35,6 +35,9 @@ public abstract class PhysicsCollider : PhysicsPart
     /// <summary>Half the size of the box around the shape, in world units.</summary>
     private protected Vector3 HalfSize { get; private set; }
 
+    /// <summary>No part of the shape lies farther than this from its middle.</summary>
+    internal float Reach => HalfSize.Length();
+
     /// <summary>The middle of the shape within its object.</summary>
     private protected abstract Vector3 Middle { get; }
 

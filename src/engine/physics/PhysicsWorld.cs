@@ -136,12 +136,28 @@ public abstract class PhysicsWorld
                 continue;
 
             var frame = collider.Placement;
+            if (!Passes(origin, direction, nearest?.Distance ?? length, frame.Position, collider.Reach))
+                continue;
+
             var localDirection = Quaternion.Conjugate(frame.Rotation) * direction;
             if (collider.Cast(frame.ToLocal(origin), localDirection, nearest?.Distance ?? length) is var (distance, normal))
                 nearest = new Hit(origin + direction * distance, frame.Rotation * normal, distance, collider);
         }
 
         return nearest;
+    }
+
+    /// <summary>In the plane of the screen, depth keeps nothing apart.</summary>
+    private protected virtual bool IsFlat => false;
+
+    /// <summary>Whether a ray comes within reach of a point: it must, to meet a shape that lies within that reach of it.</summary>
+    private bool Passes(Vector3 origin, Vector3 direction, float length, Vector3 point, float reach)
+    {
+        var offset = point - origin;
+        if (IsFlat)
+            offset.Z = 0;
+        var nearest = direction * Math.Clamp(Vector3.Dot(offset, direction), 0, length);
+        return Vector3.DistanceSquared(offset, nearest) <= reach * reach;
     }
 
     private protected bool HasAnyWithin(float distance, Vector3 point, LayerSet layers)

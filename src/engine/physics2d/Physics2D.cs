@@ -34,6 +34,8 @@ public sealed class Physics2D : PhysicsWorld
     /// <summary>Turns continuous collision on for the coming step. It allocates, so it is off unless a body asks.</summary>
     internal void AskForSweep() => _needsSweep = true;
 
+    private protected override bool IsFlat => true;
+
     internal override PhysicsBody? BodyOn(SceneObject owner) => owner.First<Body2D>() is { Solid: not null } body ? body : null;
 
     internal override Solid CreateSolid(in RigidPose placement) => new Solid2D(_world ??= CreateWorld(), placement);

@@ -182,9 +182,10 @@ internal sealed class Projector(PaintQueue queue)
         private readonly ReadOnlySpan<Color> _colors = mesh.Colors;
         private readonly ReadOnlySpan<Vector2> _texCoords = mesh.TexCoords;
         private readonly Vector4 _tint = covering.Tint.Channels;
+        private readonly Color _plainTint = Color.Premultiplied(covering.Tint.Channels);
         private readonly Vector2 _offset = covering.TextureOffset;
 
-        public Color TintAt(int i) => Color.Premultiplied(i < _colors.Length ? _colors[i].Channels * _tint : _tint);
+        public Color TintAt(int i) => i < _colors.Length ? Color.Premultiplied(_colors[i].Channels * _tint) : _plainTint;
 
         public Vector2 TexCoordAt(int i) => i < _texCoords.Length ? _texCoords[i] + _offset : _offset;
     }

@@ -33,6 +33,25 @@ public sealed class QueryTests
         Assert.Equal("Bubble 8 5 1", Down(from: 12, length: 100, LayerSet.Of(3)));
     }
 
+    /// <remarks>Rays pass by most shapes: the quick test that lets them is the one to catch in a mistake.</remarks>
+    [Theory]
+    [InlineData(0, 0, 3, "Disc 2.5")]
+    [InlineData(0, 5, 3, "Disc 2.5")]
+    [InlineData(1.45f, 0, 4, "Disc 3.62")]
+    [InlineData(1.55f, 0, 4, "none")]
+    [InlineData(0, 0, 2.4f, "none")]
+    public void A_flat_ray_meets_a_disc_at_any_depth_and_only_where_it_reaches(float x, float depth, float length, string met)
+    {
+        using var game = TestLaunch.Of();
+        // A disc of radius 1.5 about (x, 0), far from its object.
+        var disc = Put("Disc", 0, 0, new CircleCollider2D { Radius = 0.5f, Offset = new(2, 0) });
+        (disc.Transform.LocalScale, disc.Transform.Position) = (new Vector3(3), new Vector3(x - 6, 0, depth));
+
+        var hit = Physics2D.Raycast(new(0, 4), new(0, -1), length, LayerSet.All);
+
+        Assert.Equal(met, hit is { } found ? $"{found.Collider.Object} {found.Distance:0.##}" : "none");
+    }
+
     [Theory]
     [InlineData(0, -0.5f, 0, true)]
     [InlineData(0, 0.45f, 0, true)]
