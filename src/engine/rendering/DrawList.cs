@@ -70,16 +70,19 @@ public sealed class DrawList
         else
             _batches.Add(new DrawBatch(texture, level, _indices.Count, indices.Length));
 
-        _indices.AddRange(indices);
-        Shift(CollectionsMarshal.AsSpan(_indices)[^indices.Length..], by: firstVertex);
+        int start = _indices.Count;
+        CollectionsMarshal.SetCount(_indices, start + indices.Length);
+        CopyShifted(indices, CollectionsMarshal.AsSpan(_indices)[start..], by: firstVertex);
     }
 
     // Many at a time: a full well has tens of thousands.
-    private static void Shift(Span<int> indices, int by)
+    private static void CopyShifted(ReadOnlySpan<int> from, Span<int> to, int by)
     {
-        foreach (ref var several in MemoryMarshal.Cast<int, Vector<int>>(indices))
-            several += new Vector<int>(by);
-        foreach (ref int index in indices[^(indices.Length % Vector<int>.Count)..])
-            index += by;
+        var several = MemoryMarshal.Cast<int, Vector<int>>(from);
+        var intoSeveral = MemoryMarshal.Cast<int, Vector<int>>(to);
+        for (int i = 0; i < several.Length; i++)
+            intoSeveral[i] = several[i] + new Vector<int>(by);
+        for (int i = several.Length * Vector<int>.Count; i < from.Length; i++)
+            to[i] = from[i] + by;
     }
 }

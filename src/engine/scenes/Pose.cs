@@ -8,6 +8,8 @@ public readonly record struct Pose(Vector3 Position, Quaternion Rotation, Vector
 {
     public static Pose Identity => new(Vector3.Zero, Quaternion.Identity, Vector3.One);
 
+    internal bool IsIdentity => Position == Vector3.Zero && Rotation == Quaternion.Identity && Scale == Vector3.One;
+
     public Vector3 ToWorld(Vector3 point) => Position + Rotation * (Scale * point);
 
     public Pose ToWorld(in Pose child) => new(ToWorld(child.Position), Rotation * child.Rotation, Scale * child.Scale);

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.InteropServices;
 
 namespace Kelp.Engine;
@@ -74,7 +75,7 @@ public sealed class Transform : IPerishable
         {
             if (_isWorldStale)
             {
-                _world = Parent?.World.ToWorld(_local) ?? _local;
+                _world = HasPlainParent ? _local : Parent.World.ToWorld(_local);
                 _isWorldStale = false;
             }
 
@@ -102,9 +103,16 @@ public sealed class Transform : IPerishable
     public Vector3 ToLocal(Vector3 worldPoint) => World.ToLocal(worldPoint);
 
     /// <summary>Sets the world position and rotation in one step.</summary>
-    public void Place(Vector3 position, Quaternion rotation) => Local = Parent is null
+    public void Place(Vector3 position, Quaternion rotation) => Local = HasPlainParent
         ? new Pose(position, rotation, _local.Scale)
         : new Pose(Parent.ToLocal(position), Parent.World.ToLocal(rotation), _local.Scale);
+
+    /// <summary>
+    /// Whether the parent, if any, lies at the origin unturned and unscaled, as holders of many parts do: then world and
+    /// local are one, and the many bodies that move under it every frame need no sums.
+    /// </summary>
+    [MemberNotNullWhen(false, nameof(Parent))]
+    private bool HasPlainParent => Parent is null || Parent.World.IsIdentity;
 
     public void LookAt(Vector3 point)
     {
