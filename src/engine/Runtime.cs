@@ -36,6 +36,9 @@ public sealed class Runtime : IDisposable
 
     internal static Runtime Current => s_current ?? throw new InvalidOperationException("No game is running.");
 
+    /// <summary>Null between games, when templates are made.</summary>
+    internal static Runtime? CurrentIfAny => s_current;
+
     internal LaunchOptions Options { get; }
 
     // The systems, in the order in which a frame comes to them.

@@ -10,6 +10,7 @@ internal sealed class Compositor(Typeface? typeface)
     private Light? _light;
     private int _lowestCasterOrder;
     private int _picture;
+    private int _arrangementGathered = -1;
     private RandomStream _bursts = new(0);
 
     public Typeface? Typeface => typeface;
@@ -56,14 +57,23 @@ internal sealed class Compositor(Typeface? typeface)
         _cameras.Clear();
         _entries.Clear();
         (_light, _lowestCasterOrder) = (null, int.MaxValue);
-        foreach (var root in Runtime.Current.Scenes.Roots)
-            Gather(root, above: null);
+
+        // What the last walk found below each object holds until objects are arranged anew: then all are looked at.
+        var scenes = Runtime.Current.Scenes;
+        bool marksHold = _arrangementGathered == scenes.Arrangement;
+        _arrangementGathered = scenes.Arrangement;
+        foreach (var root in scenes.Roots)
+            Gather(root, above: null, marksHold);
     }
 
-    private void Gather(SceneObject part, Entry? above)
+    /// <returns>Whether anything at or below the part might be drawn.</returns>
+    private bool Gather(SceneObject part, Entry? above, bool marksHold)
     {
+        if (marksHold && !part.MayShowBelow)
+            return false;
+        // Not looked into, so not ruled out.
         if (!part.IsOn || (part.IsInPicture && UiCanvas.BeginsAt(part)))
-            return;
+            return part.MayShowBelow = true;
 
         Entry? own = null;
         foreach (var component in part.IsInPicture ? part.Components : [])
@@ -86,8 +96,10 @@ internal sealed class Compositor(Typeface? typeface)
             }
         }
 
+        bool mayShow = part.IsInPicture;
         foreach (var child in part.Transform.ChildSpan)
-            Gather(child.Object, own ?? above);
+            mayShow |= Gather(child.Object, own ?? above, marksHold);
+        return part.MayShowBelow = mayShow;
     }
 
     private Entry Enter(Renderer renderer, Entry? above)

@@ -46,6 +46,12 @@ public sealed class SceneObject : IPerishable
     /// <summary>Whether a component here draws, sees or lights. The compositor asks it of every object in every frame.</summary>
     internal bool IsInPicture { get; private set; }
 
+    /// <summary>
+    /// Whether it or anything below it might be drawn, as the compositor last found. It counts only until the objects
+    /// are next arranged anew: see <see cref="Scenes.Arrangement"/>.
+    /// </summary>
+    internal bool MayShowBelow { get; set; } = true;
+
     internal bool IsSceneRoot { get; set; }
 
     internal bool OutlivesScene { get; private set; }
@@ -68,6 +74,7 @@ public sealed class SceneObject : IPerishable
         component.Object = this;
         _components.Add(component);
         IsInPicture |= TakesPartInPicture(component);
+        Runtime.CurrentIfAny?.Scenes.NoteNewArrangement();
         NoteRearrangement();
         component.Reconcile();
         return component;
@@ -172,6 +179,7 @@ public sealed class SceneObject : IPerishable
     {
         _components.Remove(component);
         IsInPicture = _components.Exists(TakesPartInPicture);
+        Runtime.Current.Scenes.NoteNewArrangement();
         Runtime.Current.Scenes.NoteDestruction();
     }
 

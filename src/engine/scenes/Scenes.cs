@@ -86,17 +86,24 @@ public sealed class Scenes
     {
         root.IsSceneRoot = true;
         _roots.Add(root);
+        NoteNewArrangement();
     }
 
     internal void RemoveRoot(SceneObject root)
     {
         root.IsSceneRoot = false;
         _roots.Remove(root);
+        NoteNewArrangement();
     }
 
     internal void Doom(IPerishable objectOrComponent) => _doomed.Enqueue(objectOrComponent);
 
     internal void NoteDestruction() => _hadDestruction = true;
+
+    /// <summary>Goes up whenever an object gains or loses a component, a parent or a child.</summary>
+    internal int Arrangement { get; private set; }
+
+    internal void NoteNewArrangement() => Arrangement++;
 
     internal void DestroyDoomed()
     {

@@ -141,6 +141,7 @@ public sealed class Transform : IPerishable
 
     internal void Link(Transform? parent)
     {
+        Runtime.CurrentIfAny?.Scenes.NoteNewArrangement();
         Parent = parent;
         if (parent is null)
             Runtime.Current.Scenes.AddRoot(Object);
@@ -152,6 +153,7 @@ public sealed class Transform : IPerishable
 
     internal void Unlink()
     {
+        Runtime.CurrentIfAny?.Scenes.NoteNewArrangement();
         if (Object.IsSceneRoot)
             Runtime.Current.Scenes.RemoveRoot(Object);
         Parent?._children.Remove(this);

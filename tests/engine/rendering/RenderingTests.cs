@@ -128,6 +128,32 @@ public class RenderingTests
         }
     }
 
+    /// <remarks>Frames skip what held nothing to draw: each change must bring it back into the picture.</remarks>
+    [Theory, InlineData("a renderer"), InlineData("a drawn child"), InlineData("a new parent"), InlineData("on again")]
+    public void What_comes_to_hold_something_to_draw_is_drawn_from_the_next_frame(string change)
+    {
+        var (holder, apart) = (Template.Of("Holder").Holding(Template.Of("Point")), Tile(Red).At(0, 0, 1));
+        using var game = Show(FlatCamera(), Tile(Green), holder, change == "a new parent" ? apart : apart.Hidden());
+        var (point, tile) = (holder.Object.Transform.Children[0], apart.Object);
+        if (change == "on again")
+            tile.Transform.SetParent(point);
+
+        game.Step(3);
+        Assert.Equal(change == "a new parent", game.TintsAt(545, 950).Contains(Red));
+
+        if (change == "a renderer")
+            point.Object.Add(new SpriteRenderer { Sprite = Square, Color = Red });
+        else if (change == "a drawn child")
+            SceneObject.Create("Child", point).Add(new SpriteRenderer { Sprite = Square, Color = Red });
+        else if (change == "a new parent")
+            tile.Transform.SetParent(point);
+        else
+            tile.IsOn = true;
+        game.Step();
+
+        Assert.Contains(Red, game.TintsAt(545, 950));
+    }
+
     private static TestLaunch Show(params Template[] scene)
     {
         var game = TestLaunch.Of(scene);
