@@ -125,6 +125,23 @@ public sealed class BodyTests : IDisposable
         }
     }
 
+    /// <remarks>Nothing moves in a world at rest: the change alone must make the next step take the collider in anew.</remarks>
+    [Theory, MemberData(nameof(Both))]
+    public void A_support_that_grows_under_a_sleeping_body_lifts_it(bool is2D)
+    {
+        var (support, ball) = (Ball(is2D, 0, 0), Ball(is2D, 0, 1));
+        support.IsKinematic = true;
+        _game.Play(3);
+
+        if (support.Collider is CircleCollider2D disc)
+            disc.Radius = 1;
+        else
+            ((SphereCollider3D)support.Collider).Radius = 1;
+        _game.Play(2);
+
+        Assert.Equal(1.5f, ball.Height, Sag);
+    }
+
     [Theory, MemberData(nameof(Both))]
     public void Colliders_may_be_destroyed_inside_a_report_and_hear_nothing_more(bool is2D)
     {
