@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 /// <summary>How much each of some followers moves with each point of a soft body: the nearer, the more, and 1 in all.</summary>
 internal sealed class PointWeights
 {
@@ -13,20 +15,31 @@ internal sealed class PointWeights
     }
 
     /// <summary>How far a follower moves when the points move by these offsets.</summary>
-    public Vector3 Blend(int follower, ReadOnlySpan<Vector3> offsets)
+    public Vector3 Blend(int follower, ReadOnlySpan<Vector3> offsets) => Sum(RowOf(follower), offsets[.._pointCount]);
+
+    /// <summary>Moves every follower from where it rests, by the points' offsets and then by a shift shared by all.</summary>
+    public void Blend(ReadOnlySpan<Vector3> offsets, ReadOnlySpan<Vector3> rests, Vector3 shift, Span<Vector3> followers)
     {
-        var weights = RowOf(follower);
-        offsets = offsets[..weights.Length];
-        // Two sums, so that each addition need not wait for the one before.
+        offsets = offsets[.._pointCount];
+        followers = followers[..rests.Length];
+        var weights = _weights.AsSpan(0, rests.Length * _pointCount);
+        for (int i = 0; i < followers.Length; i++, weights = weights[_pointCount..])
+            followers[i] = rests[i] + Sum(weights, offsets) + shift;
+    }
+
+    // Two sums, so that each addition need not wait for the one before.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector3 Sum(ReadOnlySpan<float> weights, ReadOnlySpan<Vector3> offsets)
+    {
         var (even, odd) = (Vector3.Zero, Vector3.Zero);
         int i = 0;
-        for (; i + 1 < weights.Length; i += 2)
+        for (; i + 1 < offsets.Length; i += 2)
         {
             even += offsets[i] * weights[i];
             odd += offsets[i + 1] * weights[i + 1];
         }
 
-        if (i < weights.Length)
+        if (i < offsets.Length)
             even += offsets[i] * weights[i];
         return even + odd;
     }

@@ -59,8 +59,8 @@ public abstract partial class SoftBody
                 m_ReferencePointOffsets[i] = offset;
         }
 
-        for (int v = 0; hasChanged && v < m_Vertices.Length; v++)
-            m_Vertices[v] = m_InitialVertexPositions[v] + m_ReferencePointWeightings.Blend(v, m_ReferencePointOffsets) + shift;
+        if (hasChanged)
+            m_ReferencePointWeightings.Blend(m_ReferencePointOffsets, m_InitialVertexPositions, shift, m_Vertices);
         return hasChanged;
     }
 
