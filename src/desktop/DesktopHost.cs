@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Kelp.Desktop;
 
 /// <summary>Runs a game in a native window.</summary>
@@ -6,11 +8,15 @@ public static class DesktopHost
     /// <summary>The first frames bring the opening scene to life, and are by far the slowest of a launch.</summary>
     private const int FramesBeforeShowing = 4;
 
+    /// <summary>The runtime's list of what a launch compiles, in <see cref="HostOptions.CacheFolder"/>.</summary>
+    private const string LaunchProfile = "launch";
+
     /// <summary>Returns when the player has quit, with the program's exit code. Call it on the main thread.</summary>
     /// <param name="define">Called once, on another thread.</param>
     public static int Run(Func<GameDefinition> define, HostOptions options)
     {
         NativeHeap.LimitArenas();
+        CompileAhead(options.CacheFolder);
         var defining = Aside(define);
         using var signals = new QuitSignals();
         try
@@ -60,6 +66,25 @@ public static class DesktopHost
 
         RunFrames(runtime, window, presenter, signals);
         runtime.Quit();
+    }
+
+    /// <summary>
+    /// Has the runtime note the methods that this launch compiles, and compile those that the last one did on spare cores
+    /// before they are first called. Without a folder to keep the list in, the launch is only slower.
+    /// </summary>
+    private static void CompileAhead(string folder)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return;
+        }
+
+        ProfileOptimization.SetProfileRoot(folder);
+        ProfileOptimization.StartProfile(LaunchProfile);
     }
 
     /// <summary>On a thread of its own, which need not queue behind the painting.</summary>

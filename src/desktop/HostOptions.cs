@@ -10,13 +10,12 @@ public sealed record HostOptions
 
     public bool IsEditor { get; init; }
 
-    internal LaunchOptions ForLaunch() => new()
-    {
-        // Unverified, or a data folder that does not exist yet would come back as an empty path.
-        SaveFolder = Path.Combine(
-            GetFolderPath(SpecialFolder.LocalApplicationData, SpecialFolderOption.DoNotVerify),
-            SaveFolderName),
-        IsEditor = IsEditor,
-        Log = ConsoleLog.Write,
-    };
+    // Unverified, or a data folder that does not exist yet would come back as an empty path.
+    private string SaveFolder =>
+        Path.Combine(GetFolderPath(SpecialFolder.LocalApplicationData, SpecialFolderOption.DoNotVerify), SaveFolderName);
+
+    /// <summary>Beside the saved files, and never read as one of them.</summary>
+    internal string CacheFolder => Path.Combine(SaveFolder, "cache");
+
+    internal LaunchOptions ForLaunch() => new() { SaveFolder = SaveFolder, IsEditor = IsEditor, Log = ConsoleLog.Write };
 }
