@@ -16,7 +16,19 @@ internal sealed class Projector(PaintQueue queue)
     private readonly ViewPolygon _polygon = new();
     private readonly ViewPolygon _slice = new();
 
-    public Lens Lens { get; set; }
+    /// <summary>The lens's, times its zoom, and moved to the middle of the screen.</summary>
+    private Matrix4x4 _worldToScreen;
+
+    public Lens Lens
+    {
+        get;
+        set
+        {
+            field = value;
+            _worldToScreen = value.WorldToView * Matrix4x4.CreateScale(value.Zoom);
+            _worldToScreen.Translation += Display.Center.WithZ(0);
+        }
+    }
 
     public Light? Light { get; set; }
 
@@ -32,8 +44,7 @@ internal sealed class Projector(PaintQueue queue)
     /// <summary>The short way, which all of a flat game takes: nothing to cut, shade or sort.</summary>
     private bool ProjectWhole(Mesh mesh, ReadOnlySpan<int> triangles, in Showing showing)
     {
-        var toScreen = showing.ToWorld * Lens.WorldToView * Matrix4x4.CreateScale(Lens.Zoom);
-        toScreen.Translation += Display.Center.WithZ(0);
+        var toScreen = showing.ToWorld * _worldToScreen;
 
         var positions = mesh.Vertices;
         var coat = new Coat(mesh, showing.Covering);
