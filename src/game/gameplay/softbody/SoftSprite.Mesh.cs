@@ -48,7 +48,8 @@ public abstract partial class SoftSprite
         var turn = Quaternion.AboutZ(m_SpriteRotation);
         m_Vertices = [.. GridFractions(size).Select(fraction => turn * (fraction * size - size / 2).WithZ(0))];
         m_InitialVertexPositions = [.. m_Vertices];
-        m_Colors = [.. Enumerable.Repeat(m_Color, m_Vertices.Length)];
+        // The material carries the colour. Vertices of that colour too would tint the picture with it twice.
+        m_Colors = [];
         m_TexCoords = TexCoordsFor(size);
 
         var triangles = new List<int>();

@@ -178,6 +178,16 @@ public sealed class SoftSpriteMeshTests : IDisposable
     }
 
     [Fact]
+    public void Its_colour_tints_the_picture_once()
+    {
+        var tint = new Color(0.5f, 0.8f, 1);
+        Scenes.Add(Template.Of("Eye").With(new Camera()));
+        _launch.Build(soft => soft.m_Color = tint);
+
+        Assert.Equal([tint], _launch.TintsAt(Display.Center.X + 7, Display.Center.Y + 3));
+    }
+
+    [Fact]
     public void A_wobbling_body_allocates_nothing()
     {
         var soft = _launch.Build(soft => soft.m_AttachPoints = [Toys.Put("Hat", 0, 1).Transform]);
