@@ -76,8 +76,10 @@ internal static class DamagedSaves
         session.PlayThrows(2);
         new WellWatch().Look(session);
 
+        // The game's own copy may be replaced: the damaged bytes must be where they were, or set aside.
         session.Game.Runtime.Quit();
-        var kept = StoreText.FilesIn(session.Game.SaveFolder).Values;
+        string copy = Path.ChangeExtension(damaged, "backup.json");
+        var kept = StoreText.FilesIn(session.Game.SaveFolder).Where(file => file.Key != copy).Select(file => file.Value);
         if (text.Failure is not null && !kept.Any(file => file.SequenceEqual(files[damaged])))
             throw session.Violation("The unreadable file was overwritten.");
 

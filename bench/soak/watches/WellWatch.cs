@@ -19,8 +19,9 @@ internal sealed class WellWatch : Watch
             if (points.Exists(point => !float.IsFinite(point.transform.Position.LengthSquared())))
                 throw session.Violation($"The jelly of {Placed.Of(jelly)} has a point that is not finite.");
 
+            // Asked the other way round, so that a centre that is not a number is outside too.
             var middle = jelly.CentralPoint.Position;
-            if (MathF.Abs(middle.X) > Well.HalfWidth || middle.Y < floor || middle.Y > Well.Reach)
+            if (!(MathF.Abs(middle.X) <= Well.HalfWidth && middle.Y >= floor && middle.Y <= Well.Reach))
                 throw session.Violation($"The jelly of {Placed.Of(jelly)} is outside the well.");
         }
     }
