@@ -30,6 +30,9 @@ internal sealed class ChildProcess : IDisposable
 
     public static string BesideBench(string program) => Path.Join(AppContext.BaseDirectory, program);
 
+    /// <summary>For a program that nobody reads, which would otherwise stop once the pipe of its output is full.</summary>
+    public void DiscardOutput() => _ = _process.StandardOutput.BaseStream.CopyToAsync(Stream.Null);
+
     public bool EndsWithin(TimeSpan time) => _process.WaitForExit(time);
 
     /// <summary>SIGKILL, at once. Looking for its own children first would take longer than a store takes to write.</summary>

@@ -29,6 +29,7 @@ internal sealed class RealGame : IDisposable
         (string, string)[] environment =
             [_display, ("XDG_DATA_HOME", _data.FullName), ("SDL_VIDEO_DRIVER", "x11"), ("SDL_AUDIO_DRIVER", "dummy")];
         _program = new ChildProcess(ChildProcess.BesideBench("JellyWell"), [], environment);
+        _program.DiscardOutput();
         _window = Xdotool("search", "--sync", "--onlyvisible", "--limit", "1", "--pid", $"{_program.Id}").Trim();
 
         string[] geometry = Xdotool("getwindowgeometry", "--shell", _window).Split('\n', '=');
