@@ -6,8 +6,9 @@ namespace Kelp.Tests;
 public sealed class SoakTests
 {
     [Fact]
-    public void A_bot_plays_through_doors_ads_and_relaunches_and_the_same_seed_gives_the_same_run() =>
-        AssertWentThrough(BotPlay.Run(seed: 1, throws: 150), "doors", "cleanups", "ads", "relaunches", "replayed frames");
+    public void A_bot_plays_through_doors_losses_ads_and_relaunches_and_the_same_seed_gives_the_same_run() =>
+        AssertWentThrough(
+            BotPlay.Run(seed: 10, throws: 150), "doors", "cleanups", "ads", "losses", "relaunches", "replayed frames");
 
     [Fact]
     public void Quitting_at_awkward_moments_loses_neither_board_nor_level_nor_money() =>

@@ -11,6 +11,9 @@ internal static class BotPlay
     /// <summary>This share of a run is played for a second time, and must come out the same.</summary>
     private const float ReplayedShare = 0.15f;
 
+    /// <summary>Every so many seeds, the whole run is played again, relaunches, doors and losses too.</summary>
+    private const int WholeReplayEvery = 5;
+
     public static Tally Run(int seed, int throws)
     {
         int longestLaunch = throws / FewestLaunches;
@@ -19,10 +22,13 @@ internal static class BotPlay
         if (tally["doors"] == 0)
             throw new ViolationException($"The door of level {LevelOf(seed)} was not passed in {throws} throws.");
 
-        Play(seed, (int)(ReplayedShare * throws), longestLaunch, second);
+        bool isWhole = seed % WholeReplayEvery == 0;
+        var again = Play(seed, isWhole ? throws : (int)(ReplayedShare * throws), longestLaunch, second);
         int sameFrames = first.Frames.Zip(second.Frames).TakeWhile(pair => pair.First == pair.Second).Count();
-        if (sameFrames < second.Frames.Count)
+        if (sameFrames < second.Frames.Count || (isWhole && sameFrames < first.Frames.Count))
             throw new ViolationException($"The same seed gave another run after {sameFrames} frames.");
+        if (isWhole && $"{again}" != $"{tally}")
+            throw new ViolationException($"The same seed went through {again}, and before that through {tally}.");
 
         tally["replayed frames"] = sameFrames;
         return tally;
