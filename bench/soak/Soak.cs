@@ -10,11 +10,13 @@ internal static class Soak
 
     private static readonly Check[] Checks =
     [
-        new("play", Seeds: 40, seed => BotPlay.Run(seed, throws: 500)),
-        new("quits", Seeds: 20, seed => RandomQuits.Run(seed, quits: 50)),
-        new("input", Seeds: 20, seed => RandomInput.Run(seed, frames: 5000)),
-        new("saves", Seeds: 20, seed => DamagedSaves.Run(seed, saves: 50)),
-        new("kills", Seeds: 5, seed => RandomKills.Run(seed, kills: 10)),
+        new("play", Seeds: 40, seed => BotPlay.Run(seed, throws: 500), ["doors", "losses", "ads", "relaunches", "cleanups"]),
+        new("quits", Seeds: 20, seed => RandomQuits.Run(seed, quits: 50),
+            ["quits mid-merge", "quits mid-scroll", "quits in a first second", "quits after a loss"]),
+        new("input", Seeds: 20, seed => RandomInput.Run(seed, frames: 5000),
+            ["fingers", "pauses", "frames of 0 s", "frames of 5 s", .. Monkey.DebugKeys.Select(key => $"heard strikes of {key}")]),
+        new("saves", Seeds: 20, seed => DamagedSaves.Run(seed, saves: 50), ["unreadable files", "rejected values"]),
+        new("kills", Seeds: 5, seed => RandomKills.Run(seed, kills: 10), ["kills that left a draft", "kills with a saved board"]),
     ];
 
     /// <param name="choice">Nothing for all checks, the name of one, or its name and a seed.</param>
@@ -52,7 +54,7 @@ internal static class Soak
     private static int RunAllSeeds(params Check[] checks)
     {
         int failures = checks.Sum(CountFailures);
-        Console.WriteLine(failures == 0 ? "Everything held." : $"{failures} of the seeds failed.");
+        Console.WriteLine(failures == 0 ? "Everything held." : $"{failures} of the seeds failed or fell short.");
         return failures == 0 ? 0 : 1;
     }
 
@@ -64,9 +66,15 @@ internal static class Soak
         Parallel.For(0, check.Seeds, halfTheCores, index => tallies[index] = RunApart(check, seed: index + 1));
 
         Tally[] passed = [.. tallies.OfType<Tally>()];
+        var sum = Tally.Sum(passed);
         Console.WriteLine($"{check.Name}: {passed.Length} of {check.Seeds} seeds held, in {clock.Elapsed.TotalSeconds:F0} s.");
-        Console.WriteLine($"  {Tally.Sum(passed)}");
-        return check.Seeds - passed.Length;
+        Console.WriteLine($"  {sum}");
+
+        // A check that never came to what it is there for has shown nothing about it.
+        string[] missed = [.. check.GoesThrough.Where(what => sum[what] == 0)];
+        if (missed.Length > 0)
+            Console.WriteLine($"FELL SHORT: {check.Name} went through no {string.Join(", no ", missed)}.");
+        return check.Seeds - passed.Length + (missed.Length > 0 ? 1 : 0);
     }
 
     /// <summary>None if the seed fails.</summary>
@@ -87,5 +95,6 @@ internal static class Soak
         return null;
     }
 
-    private sealed record Check(string Name, int Seeds, Func<int, Tally> Run);
+    /// <param name="GoesThrough">What the seeds together must have counted, or they have not tried the check.</param>
+    private sealed record Check(string Name, int Seeds, Func<int, Tally> Run, string[] GoesThrough);
 }

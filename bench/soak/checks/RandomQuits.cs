@@ -11,9 +11,9 @@ internal static class RandomQuits
     private static readonly Moment Anywhere = new("quits anywhere", HasCome: null, WithinFrames: 600);
     private static readonly Moment InFirstSecond = new("quits in a first second", HasCome: null, WithinFrames: 60);
     private static readonly Moment AtLaunch = InFirstSecond with { WithinFrames = 6 };
-    private static readonly Moment MidMerge = new("quits mid-merge", IsMerging, WithinFrames: 12);
+    private static readonly Moment MidMerge = new("quits mid-merge", IsMerging, WithinFrames: 12, IsPassing: true);
     private static readonly Moment MidFall = new("quits as a door opens", session => session.IsInWinStage, WithinFrames: 90);
-    private static readonly Moment MidScroll = new("quits mid-scroll", IsScrolling, WithinFrames: 240);
+    private static readonly Moment MidScroll = new("quits mid-scroll", IsScrolling, WithinFrames: 240, IsPassing: true);
     private static readonly Moment AfterScroll = new("quits after a scroll", HasScrolled, WithinFrames: 90);
     private static readonly Moment AfterLoss = new("quits after a loss", session => session.IsLost, WithinFrames: 130);
 
@@ -39,7 +39,8 @@ internal static class RandomQuits
             for (int frames = random.Next(moment.WithinFrames); frames > 0; frames--)
                 session.Play();
 
-            session.Tally[moment.Name]++;
+            bool isStillThere = !moment.IsPassing || (session.HasBoard && moment.HasCome!(session));
+            session.Tally[isStillThere ? moment.Name : Anywhere.Name]++;
             session.Relaunch();
         }
 
@@ -65,11 +66,13 @@ internal static class RandomQuits
 
     private static bool IsMerging(Session session) => Array.Exists(session.Board, jelly => !jelly.canMerge);
 
-    private static bool IsScrolling(Session session) => session.IsInWinStage && session.Game.Bus.Was<LevelScrollStarted>();
+    private static bool IsScrolling(Session session) =>
+        session.IsInWinStage && session.Game.Bus.Count<LevelScrollStarted>() > session.Game.Bus.Count<LevelScrollFinished>();
 
     private static bool HasScrolled(Session session) => session.Game.Bus.Was<LevelScrollFinished>();
 
     /// <param name="HasCome">None for the launch itself.</param>
     /// <param name="WithinFrames">The quit comes at a random one of so many frames from the moment on.</param>
-    private sealed record Moment(string Name, Predicate<Session>? HasCome, int WithinFrames);
+    /// <param name="IsPassing">It may be over by the frame of the quit, which then counts as one anywhere.</param>
+    private sealed record Moment(string Name, Predicate<Session>? HasCome, int WithinFrames, bool IsPassing = false);
 }

@@ -5,7 +5,7 @@ internal sealed class Monkey(TestGame game, Random random, Tally tally)
 {
     private const int Fingers = 3;
 
-    private static readonly Key[] DebugKeys = [Key.D, Key.L, Key.R, Key.S, Key.Space];
+    public static readonly Key[] DebugKeys = [Key.D, Key.L, Key.R, Key.S, Key.Space];
 
     private readonly Queue<string> _buttonsToClick = [];
 
@@ -21,7 +21,7 @@ internal sealed class Monkey(TestGame game, Random random, Tally tally)
         // A scene is at its most fragile before all of it has started, and while it is being left.
         bool isBetweenScenes = game.Hand is null || game.Bus.Last is null or RunningState or SceneLoading;
         if (random.Chance(isBetweenScenes ? 0.02f : 0.003f * _frenzy))
-            Strike(random.OneOf(DebugKeys), "debug keys");
+            StrikeDebugKey(random.OneOf(DebugKeys));
         if (random.Chance(0.01f))
             Strike(random.OneOf([.. Enum.GetValues<Key>().Except(DebugKeys)]), "other keys");
 
@@ -93,6 +93,13 @@ internal sealed class Monkey(TestGame game, Random random, Tally tally)
             Send(InputEvent.Release(touch.Position, touch.Id));
         Send(Counted(InputEvent.Press(button.Transform.Position.XY), "clicks on buttons"));
         Send(InputEvent.Release(button.Transform.Position.XY));
+    }
+
+    /// <summary>A paused game hears no keys, so only the strikes that it hears count as that key's.</summary>
+    private void StrikeDebugKey(Key key)
+    {
+        tally[$"heard strikes of {key}"] += game.Runtime.IsPaused ? 0 : 1;
+        Strike(key, "debug keys");
     }
 
     private void Strike(Key key, string kind)

@@ -6,6 +6,9 @@ internal sealed class Session : IDisposable
     /// <summary>The level scene starts in its first frame, and restores the board in its second.</summary>
     private const int FramesUntilRestored = 2;
 
+    /// <summary>Scores of times what a fade from one scene to the next takes. A game that shows no board for longer is stuck.</summary>
+    private const int MostFramesWithoutBoard = 3000;
+
     /// <summary>Nothing may follow the leaving of a scene, yet jellies and a running win stage go on during the fade.</summary>
     private static readonly string[] StatesDuringFade =
     [
@@ -16,6 +19,7 @@ internal sealed class Session : IDisposable
     private readonly Watch[] _watches;
     private LevelController? _scene;
     private int _sceneFrames;
+    private int _framesWithoutBoard;
 
     public Session(TestGame game, Random random, params Watch[] watches)
     {
@@ -70,6 +74,9 @@ internal sealed class Session : IDisposable
         _sceneFrames++;
         if (Game.Controller != _scene)
             EnterScene();
+        _framesWithoutBoard = HasBoard ? 0 : _framesWithoutBoard + 1;
+        if (_framesWithoutBoard > MostFramesWithoutBoard)
+            throw Violation($"No level has shown its board for {MostFramesWithoutBoard} frames.");
         if (!HasBoard)
             return;
 
