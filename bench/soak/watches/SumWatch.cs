@@ -15,10 +15,13 @@ internal sealed class SumWatch : Watch
         if (_held is { IsDropped: true })
             expected += SumOf([_held]);
 
-        // A cleanup destroys its jellies at once, while the parents of a merge linger to shrink. Once the scene is being
-        // left, the bus no longer tells of it.
+        // A cleanup destroys the jellies of the lowest level at once, while the parents of a merge linger to shrink. Once
+        // the scene is being left, the bus no longer tells of it.
         if (session.Tally["cleanups"] > _cleanups || (session.IsInWinStage && session.Game.Bus.Last is SceneLoading))
-            expected -= SumOf(_board.Where(jelly => jelly.IsDestroyed && jelly.Level < session.Game.Controller.Level));
+        {
+            int lowest = _board.Length == 0 ? 0 : _board.Min(jelly => jelly.Level);
+            expected -= SumOf(_board.Where(jelly => jelly.IsDestroyed && jelly.Level == lowest));
+        }
 
         if (SumOf(session.Board) != expected)
             throw session.Violation($"The numbers on the board add up to {SumOf(session.Board)}, not {expected}.");
