@@ -20,6 +20,22 @@ public sealed class SoakTests
     public void Random_input_leaves_a_game_that_can_be_played(int seed) =>
         AssertWentThrough(RandomInput.Run(seed, frames: 1000), "debug keys", "pauses", "fingers", "frames of 5 s");
 
+    [Fact]
+    public void A_violation_is_not_hidden_by_errors_in_the_log()
+    {
+        var failure = Assert.Throws<ViolationException>(FailWithErrorsInTheLog);
+
+        Assert.Contains("A jelly is outside the well.", failure.Message);
+        Assert.Contains("Something else went wrong.", failure.Message);
+
+        static void FailWithErrorsInTheLog()
+        {
+            using var session = new Session(Session.StartingOn(1), new Random(1));
+            Log.Error("Something else went wrong.");
+            throw session.Violation("A jelly is outside the well.");
+        }
+    }
+
     private static void AssertWentThrough(Tally tally, params string[] events) =>
         Assert.All(events, happening => Assert.True(tally[happening] > 0, $"No {happening} in: {tally}"));
 }

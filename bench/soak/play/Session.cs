@@ -20,6 +20,7 @@ internal sealed class Session : IDisposable
     private LevelController? _scene;
     private int _sceneFrames;
     private int _framesWithoutBoard;
+    private ViolationException? _violation;
 
     public Session(TestGame game, Random random, params Watch[] watches)
     {
@@ -102,11 +103,22 @@ internal sealed class Session : IDisposable
         Tally["relaunches"]++;
     }
 
-    public ViolationException Violation(string what) => new(
+    public ViolationException Violation(string what) => _violation = new(
         $"{what}\nFrame {Tally["frames"]}, throw {Tally["throws"]}, level {Game.Controller?.Level + 1}"
         + $"{(IsLost ? ", lost" : "")}. The board: {string.Join(", ", Board.Where(JellySugar.IsInPlay).Select(Placed.Of))}");
 
-    public void Dispose() => Game.Dispose();
+    /// <summary>A launch that logged errors throws as it ends, which would hide the violation on its way out.</summary>
+    public void Dispose()
+    {
+        try
+        {
+            Game.Dispose();
+        }
+        catch (Exception fault) when (_violation is not null)
+        {
+            throw new ViolationException($"{_violation.Message}\n{fault.Message}");
+        }
+    }
 
     private void EnterScene()
     {
