@@ -29,7 +29,9 @@ internal static class JellyTemplates
         m_Stiffness = 7.5f / MathF.Sqrt(radius),
         m_DampingRatio = 0.15f,
         m_DistanceExponent = 4,
-        m_VertexDensity = 8,
+        // The picture only has to follow nine points, which six vertices a side do as smoothly as more. Each vertex is
+        // bent, projected and drawn twice, with the shadow, in every frame of every jelly.
+        m_VertexDensity = 6,
         m_Drag = 0.1f,
         m_GravityScale = 1.5f,
         m_PhysicsMaterial2D = Slippery,
