@@ -15,7 +15,8 @@ internal static class Soak
             ["quits mid-merge", "quits mid-scroll", "quits in a first second", "quits after a loss"]),
         new("input", Seeds: 20, seed => RandomInput.Run(seed, frames: 5000),
             ["fingers", "pauses", "frames of 0 s", "frames of 5 s", .. Monkey.DebugKeys.Select(key => $"heard strikes of {key}")]),
-        new("saves", Seeds: 20, seed => DamagedSaves.Run(seed, saves: 50), ["unreadable files", "rejected values"]),
+        new("saves", Seeds: 20, seed => DamagedSaves.Run(seed, saves: 50),
+            ["unreadable files", "rejected values", "values of another type"]),
         new("kills", Seeds: 5, seed => RandomKills.Run(seed, kills: 10), ["kills that left a draft", "kills with a saved board"]),
     ];
 

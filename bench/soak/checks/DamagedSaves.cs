@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json;
 
 namespace Kelp.Bench;
 
@@ -10,6 +11,14 @@ internal static class DamagedSaves
 {
     private const int ThrowsForASave = 20;
     private const int MostBytesShown = 2000;
+
+    /// <summary>Keys that a launch and a few throws never read, so that nothing of theirs is rejected yet.</summary>
+    private static readonly string[] UnreadKeys =
+    [
+        "CompletedLevelsPerSession", // Each launch starts it again at 0.
+        "LastPlayTimeKey", // Only ever written.
+        "RatingWas", // Read when a level is passed, from the one that asks for a rating on.
+    ];
 
     private static readonly string[] Rejections =
         ["cannot be read and is set aside", "so it reads as absent", "The saved ", "You tried to load level"];
@@ -32,7 +41,7 @@ internal static class DamagedSaves
 
             try
             {
-                Launch(files, name, random, tally);
+                Launch(files, sound, name, random, tally);
             }
             catch (Exception failure)
             {
@@ -52,9 +61,11 @@ internal static class DamagedSaves
         return StoreText.FilesIn(session.Game.SaveFolder);
     }
 
-    private static void Launch(Dictionary<string, byte[]> files, string damaged, Random random, Tally tally)
+    private static void Launch(
+        Dictionary<string, byte[]> files, Dictionary<string, byte[]> sounds, string damaged, Random random, Tally tally)
     {
         var text = StoreText.Of(files[damaged]);
+        var sound = StoreText.Of(sounds[damaged]);
         using var session = new Session(TestGame.FromFiles(files), random, new StallWatch());
         Rejections.ForEach(session.Game.TolerateError);
         session.StepUntilBoard();
@@ -76,6 +87,14 @@ internal static class DamagedSaves
         session.PlayThrows(2);
         new WellWatch().Look(session);
 
+        // Whatever the game reads, it reads by then, and a value of another kind than the game wrote is never its type.
+        foreach (string key in Retyped(sound, text))
+        {
+            if (!session.Game.Logged.Exists(line => line.Contains($"\"{key}\" in ") && line.Contains("reads as absent")))
+                throw session.Violation($"\"{key}\" was damaged into another type, but no line of the log says so.");
+            tally["values of another type"]++;
+        }
+
         // The game's own copy may be replaced: the damaged bytes must be where they were, or set aside.
         session.Game.Runtime.Quit();
         string copy = Path.ChangeExtension(damaged, "backup.json");
@@ -86,6 +105,16 @@ internal static class DamagedSaves
         tally["unreadable files"] += text.Failure is null ? 0 : 1;
         tally["saves"]++;
     }
+
+    /// <summary>The keys whose value the damage has turned into one of another kind, such as a number into a list.</summary>
+    private static IEnumerable<string> Retyped(StoreText sound, StoreText damaged) =>
+        from entry in damaged.Values
+        where !UnreadKeys.Contains(entry.Key)
+        where sound.Values.TryGetValue(entry.Key, out var was) && KindOf(was) != KindOf(entry.Value)
+        select entry.Key;
+
+    private static JsonValueKind KindOf(JsonElement value) =>
+        value.ValueKind is JsonValueKind.False ? JsonValueKind.True : value.ValueKind;
 
     /// <summary>For each value of the file that the game does not run on, what the log must mention.</summary>
     private static IEnumerable<string> Unused(StoreText text, Session session)

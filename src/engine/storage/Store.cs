@@ -36,9 +36,19 @@ public sealed class Store
 
     /// <summary>
     /// Whether the key holds a value that a store can hold and that no read has found to be of the wrong type.
-    /// <see cref="TryGet"/> asks for one type in particular.
+    /// <see cref="TryGet"/> asks for one type in particular. A value of no such type is logged once.
     /// </summary>
-    public bool Has(string key) => _values.TryGetValue(key, out var json) && !_mistyped.Contains(key) && StoredType.AnyFits(json);
+    public bool Has(string key)
+    {
+        if (!_values.TryGetValue(key, out var json) || _mistyped.Contains(key))
+            return false;
+        if (StoredType.AnyFits(json))
+            return true;
+
+        _mistyped.Add(key);
+        Log.Error($"\"{key}\" in {_file.Location} is of no type that it can hold, so it reads as absent.");
+        return false;
+    }
 
     public T Get<T>(string key, T fallback) => TryGet<T>(key, out var value) ? value : fallback;
 

@@ -139,6 +139,7 @@ public sealed class StoreTests : IDisposable
         RelaunchOn("""{"text": "7", "half": 1.5, "huge": 1e99, "flag": 1, "ints": [1, null], "points": [[1, 2]], "good": 3}""");
         _game.ExpectError("reads as absent");
         Assert.False(Saved.Has("text"));
+        Assert.Contains(_game.Logged, line => line.Contains("\"text\" in "));
 
         for (int i = 0; i < 2; i++)
         {
