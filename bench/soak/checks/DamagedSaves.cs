@@ -12,12 +12,12 @@ internal static class DamagedSaves
     private const int ThrowsForASave = 20;
     private const int MostBytesShown = 2000;
 
-    /// <summary>Keys that a launch and a few throws never read, so that nothing of theirs is rejected yet.</summary>
-    private static readonly string[] UnreadKeys =
+    /// <summary>Keys whose value of another kind need not be rejected, as the game never reads it as one type.</summary>
+    private static readonly string[] UntypedKeys =
     [
         "CompletedLevelsPerSession", // Each launch starts it again at 0.
         "LastPlayTimeKey", // Only ever written.
-        "RatingWas", // Read when a level is passed, from the one that asks for a rating on.
+        "RatingWas", // Only asked whether it is there: any value that a store can hold says that the player has rated.
     ];
 
     private static readonly string[] Rejections =
@@ -109,7 +109,7 @@ internal static class DamagedSaves
     /// <summary>The keys whose value the damage has turned into one of another kind, such as a number into a list.</summary>
     private static IEnumerable<string> Retyped(StoreText sound, StoreText damaged) =>
         from entry in damaged.Values
-        where !UnreadKeys.Contains(entry.Key)
+        where !UntypedKeys.Contains(entry.Key)
         where sound.Values.TryGetValue(entry.Key, out var was) && KindOf(was) != KindOf(entry.Value)
         select entry.Key;
 
