@@ -1,3 +1,4 @@
+using System.ComponentModel;
 using System.Diagnostics;
 
 namespace Kelp.Bench;
@@ -13,7 +14,7 @@ internal sealed class ChildProcess : IDisposable
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (var (name, value) in environment)
             start.Environment[name] = value;
-        _process = Process.Start(start)!;
+        _process = Start(start);
         _errors = _process.StandardError.ReadToEndAsync();
     }
 
@@ -52,5 +53,18 @@ internal sealed class ChildProcess : IDisposable
     {
         Kill();
         _process.Dispose();
+    }
+
+    private static Process Start(ProcessStartInfo start)
+    {
+        try
+        {
+            return Process.Start(start)!;
+        }
+        catch (Win32Exception missing) when (missing.NativeErrorCode == 2)
+        {
+            throw new InvalidOperationException(
+                $"There is no {start.FileName} to start. The checks on the real program need Xvfb and xdotool.", missing);
+        }
     }
 }
