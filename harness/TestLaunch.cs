@@ -16,7 +16,13 @@ public class TestLaunch : IDisposable
     public TestLaunch(GameDefinition game, bool isEditor = false, Action<TestLaunch>? prepare = null)
     {
         _game = game;
-        _options = new LaunchOptions { SaveFolder = SaveFolder, IsEditor = isEditor, Log = Record };
+        _options = new LaunchOptions
+        {
+            SaveFolder = SaveFolder,
+            IsEditor = isEditor,
+            Log = Record,
+            GiveBackMemory = () => MemoryGivenBack++,
+        };
         prepare?.Invoke(this);
         Runtime = Runtime.Launch(_game, _options);
     }
@@ -24,6 +30,9 @@ public class TestLaunch : IDisposable
     public Runtime Runtime { get; private set; }
 
     public string SaveFolder { get; } = Directory.CreateTempSubdirectory("jelly-well-").FullName;
+
+    /// <summary>How often the runtime has had memory given back, over all relaunches.</summary>
+    public int MemoryGivenBack { get; private set; }
 
     /// <summary>Every line logged so far, over all relaunches.</summary>
     public List<string> Logged { get; } = [];

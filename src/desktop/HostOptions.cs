@@ -17,5 +17,6 @@ public sealed record HostOptions
     /// <summary>Beside the saved files, and never read as one of them.</summary>
     internal string CacheFolder => Path.Combine(SaveFolder, "cache");
 
-    internal LaunchOptions ForLaunch() => new() { SaveFolder = SaveFolder, IsEditor = IsEditor, Log = ConsoleLog.Write };
+    internal LaunchOptions ForLaunch() =>
+        new() { SaveFolder = SaveFolder, IsEditor = IsEditor, Log = ConsoleLog.Write, GiveBackMemory = Workshop.SweepUp };
 }

@@ -38,8 +38,9 @@ internal static class Workshop
     });
 
     /// <summary>
-    /// The leftovers are a fifth of the process, and play makes too little garbage to have them collected. The painter's
-    /// own buffers are freed by then, but stay with the process until its heap is asked to give them back.
+    /// Gives back what is no longer used: at the launch, the painter's and the synthesiser's leftovers, a fifth of the
+    /// process; in play, what a scene change or a pause that the game chose left behind. Play makes too little garbage to
+    /// have them collected, and the C library's heaps keep freed buffers until they are asked for them. 5 to 8 ms.
     /// </summary>
     public static void SweepUp()
     {

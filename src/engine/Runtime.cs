@@ -8,6 +8,8 @@ public sealed class Runtime : IDisposable
 {
     private static Runtime? s_current;
 
+    private bool _isGivingBackMemory;
+
     private Runtime(GameDefinition game, LaunchOptions options)
     {
         Options = options;
@@ -21,6 +23,12 @@ public sealed class Runtime : IDisposable
 
     /// <summary>Whether the game runs in a developer's tool rather than in a player's hands.</summary>
     public static bool IsEditor => Current.Options.IsEditor;
+
+    /// <summary>
+    /// Has the host give back to the system, at the end of this frame, what the objects destroyed by then held: for a
+    /// pause in play that leaves much behind. A scene change does it by itself.
+    /// </summary>
+    public static void GiveBackMemory() => Current._isGivingBackMemory = true;
 
     public Input Input { get; } = new();
 
@@ -134,6 +142,13 @@ public sealed class Runtime : IDisposable
         {
             LetGoOfLeftScene();
             Scenes.Open(next);
+            _isGivingBackMemory = true;
+        }
+
+        if (_isGivingBackMemory)
+        {
+            _isGivingBackMemory = false;
+            Options.GiveBackMemory?.Invoke();
         }
 
         WriteStores(isLastChance: false);

@@ -45,7 +45,7 @@ public class RuntimeTests
     }
 
     [Fact]
-    public void The_frame_that_changes_the_scene_draws_the_new_one_and_writes_what_it_stored()
+    public void The_frame_that_changes_the_scene_draws_the_new_one_gives_back_memory_and_writes_what_it_stored()
     {
         var next = new SceneDefinition("Next", () =>
         [
@@ -58,8 +58,27 @@ public class RuntimeTests
         game.Step();
 
         Assert.Equal(Color.Red, game.Runtime.DrawList.Background);
+        Assert.Equal(1, game.MemoryGivenBack);
         game.Relaunch(killed: true);
         Assert.True(Store.SaveFile.Has("n"));
+    }
+
+    [Fact]
+    public void Memory_is_given_back_at_the_end_of_a_frame_that_asks_and_once_however_often_it_asks()
+    {
+        using var game = TestLaunch.Of();
+        game.Step();
+        List<int> givenBackWithinFrames = [];
+        game.Add(new Probe().When("Frame", _ => Runtime.GiveBackMemory()).When("AfterFrame", _ =>
+        {
+            givenBackWithinFrames.Add(game.MemoryGivenBack);
+            Runtime.GiveBackMemory();
+        }));
+
+        game.Step(2);
+
+        Assert.Equal([0, 1], givenBackWithinFrames);
+        Assert.Equal(2, game.MemoryGivenBack);
     }
 
     [Fact]

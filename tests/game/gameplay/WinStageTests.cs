@@ -11,6 +11,7 @@ public sealed class WinStageTests
         using var game = TestGame.WithBoard((level: 5, x: 0, y: -4.2f), (4, -2.4f, -4.2f), (0, 2.6f, -4.4f)).OnceReady();
         Assert.True(game.Shows("128") && game.Shows("Level 1"));
 
+        int givenBack = game.MemoryGivenBack;
         game.Place(level: 5, x: 0, y: 0);
         game.PlayUntil(game.Bus.Was<WinStageState>);
         Assert.Equal((1, 50), (game.Progress.PassedLevels.Value, game.Progress.Money.Value));
@@ -23,6 +24,8 @@ public sealed class WinStageTests
         game.OnceReady();
 
         Assert.Equal([(7, 0), (8, -13)], Stack);
+        // The passed part is gone, and what it held with it.
+        Assert.Equal(givenBack + 1, game.MemoryGivenBack);
         Assert.Equal([0, 4, 6], game.DroppedLevels);
         Assert.All(game.Dropped, jelly => Assert.InRange(jelly.CentralPoint.Position.Y, Well.FloorTop, -2));
         Assert.Equal(

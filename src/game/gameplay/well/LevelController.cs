@@ -151,5 +151,10 @@ public sealed class LevelController : Script
         lower.IfAlive()?.Transform.TweenPositionY(-ScrolledPartHeight, ScrollSeconds);
     }
 
-    private static void DestroyUpperLevelPart(SceneObject passed) => passed.Destroy();
+    /// <summary>A passed part leaves as much behind as a scene would.</summary>
+    private static void DestroyUpperLevelPart(SceneObject passed)
+    {
+        passed.Destroy();
+        Runtime.GiveBackMemory();
+    }
 }
