@@ -6,9 +6,17 @@ namespace Kelp.Engine;
 /// </summary>
 public sealed class Runtime : IDisposable
 {
+    /// <summary>
+    /// Play makes too little garbage for the collector to come by itself, so what destroyed jellies held stays with the
+    /// process until something gives it back. A long stretch without a door or a loss would otherwise grow it by about
+    /// 2 MB a minute.
+    /// </summary>
+    private const float MostSecondsWithoutGivingBack = 60;
+
     private static Runtime? s_current;
 
     private bool _isGivingBackMemory;
+    private float _secondsSinceGivenBack;
 
     private Runtime(GameDefinition game, LaunchOptions options)
     {
@@ -26,7 +34,7 @@ public sealed class Runtime : IDisposable
 
     /// <summary>
     /// Has the host give back to the system, at the end of this frame, what the objects destroyed by then held: for a
-    /// pause in play that leaves much behind. A scene change does it by itself.
+    /// pause in play that leaves much behind. A scene change does it by itself, and so does a minute without either.
     /// </summary>
     public static void GiveBackMemory() => Current._isGivingBackMemory = true;
 
@@ -145,9 +153,10 @@ public sealed class Runtime : IDisposable
             _isGivingBackMemory = true;
         }
 
-        if (_isGivingBackMemory)
+        _secondsSinceGivenBack += Clock.RealFrameTime;
+        if (_isGivingBackMemory || _secondsSinceGivenBack >= MostSecondsWithoutGivingBack)
         {
-            _isGivingBackMemory = false;
+            (_isGivingBackMemory, _secondsSinceGivenBack) = (false, 0);
             Options.GiveBackMemory?.Invoke();
         }
 

@@ -82,6 +82,23 @@ public class RuntimeTests
     }
 
     [Fact]
+    public void Memory_is_also_given_back_after_a_minute_in_which_nothing_gave_it_back()
+    {
+        using var game = TestLaunch.Of();
+        game.Step();
+        int afterLaunch = game.MemoryGivenBack;
+
+        List<int> given = [];
+        foreach (float seconds in (float[])[58, 3, 56, 5])
+        {
+            game.Play(seconds);
+            given.Add(game.MemoryGivenBack - afterLaunch);
+        }
+
+        Assert.Equal([0, 1, 1, 2], given);
+    }
+
+    [Fact]
     public void Startup_hooks_run_between_creation_and_start_and_see_the_default_frame_time()
     {
         var scene = new SceneDefinition("First", () => [Template.Of("A").With(new Probe(_heard, "a"))]);
