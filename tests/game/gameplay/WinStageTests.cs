@@ -72,6 +72,28 @@ public sealed class WinStageTests
     }
 
     [Fact]
+    public void The_jelly_that_a_throw_brings_during_a_stage_shows_only_with_the_level_after_the_scroll()
+    {
+        using var game = TestGame.Fresh();
+        game.Throw();
+        game.Tap(Key.D);
+
+        // In play, and counted, as every held jelly is.
+        game.PlayUntil(() => game.Held is { } held && CommonLazyFacade._jelliesContainer.jellies.Contains(held));
+        var brought = game.Held!;
+        Assert.False(brought.Object.IsActive);
+        game.PlayUntil(() => game.Shows("Completed!"));
+        Assert.False(brought.Object.IsActive);
+        game.PlayUntil(game.Bus.Was<LevelScrollStarted>);
+        Assert.False(brought.IsInPlay());
+
+        game.PlayUntil(game.Bus.Was<LevelScrollFinished>);
+        Assert.True(game.Controller.LevelIsActive && game.Held!.Object.IsActive);
+        game.Throw();
+        Assert.Equal(2, game.Bus.Count<BallSpawnFromInputState>());
+    }
+
+    [Fact]
     public void A_scene_left_during_a_stage_does_nothing_more()
     {
         using var game = TestGame.Fresh();

@@ -132,6 +132,17 @@ public sealed class JellyMouseSpawner : GameStateMachineUser
 
     protected override void OnGameLose() => _wasLose = true;
 
+    /// <summary>
+    /// A held jelly that starts while the level is inactive, as the throw's timer brings one in a win stage, is hidden as
+    /// if it had been there when the level went inactive, and only the activation shows it. It is hidden once it has
+    /// started, not before, so that it comes into play and is counted as every held jelly is.
+    /// </summary>
+    protected override void OnBallSpawn()
+    {
+        if (!_levelController.LevelIsActive && StateMachine.LastBallSpawnedState!.SpawnedBall == HeldJelly)
+            HeldJelly.Object.Off();
+    }
+
     protected override void OnBallClearedBecauseComplexity()
     {
         // Until the bring-up has found the factory, the first jelly is still to come.
