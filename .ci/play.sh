@@ -1,4 +1,5 @@
-# Plays the real game: a few throws with the mouse, a quit, a relaunch, and the board is back. Source it after window.sh.
+# Plays the real game: a few throws with the mouse, a second launch refused, a quit, a relaunch, and the board is back.
+# Source it after window.sh.
 
 # The bottom of the well, below the hint, as percentages of the window: size, and distance from the middle downwards.
 readonly PILE_SIZE=72%x10% PILE_DROP_PERCENT=30
@@ -36,6 +37,27 @@ pile_rests() {
     pile_is_within "$1" $MOST_AT_REST
 }
 
+# find_box: the window that has opened over the program's, which is the topmost. The root is listed first.
+find_box() {
+    local windows
+    windows=$(xdotool search --onlyvisible --classname '' | grep -vx "$window")
+    (($(wc -l <<<"$windows") > 1)) && box=$(tail -1 <<<"$windows")
+}
+
+# A second launch on the same saves says so in a box, and ends with an error once its button is clicked.
+refuse_second_launch() {
+    local second box WINDOW X Y WIDTH HEIGHT SCREEN code=0
+    on_display "$1" >"$SCRATCH/second.log" 2>&1 &
+    second=$!
+    await "the message of a second launch" find_box
+    eval "$(xdotool getwindowgeometry --shell "$box")"
+    xdotool mousemove --window "$box" $((WIDTH / 2)) $((HEIGHT * 2 / 3)) click 1
+    wait "$second" || code=$?
+    ((code != 0)) || fail "a second launch exited with 0"
+    grep -q "is already open" "$SCRATCH/second.log" || fail "a second launch did not say that the game is open"
+    ! has_ended || fail "the game ended with its second launch"
+}
+
 play_quit_and_relaunch() {
     start_program "$1"
     await_picture
@@ -49,6 +71,8 @@ play_quit_and_relaunch() {
     await "the pile to rest" pile_rests thrown
     covered=$(pile_change empty)
     ((covered >= SMALLEST_PILE)) || fail "the throws left no pile in the well"
+    # Its board after the relaunch shows that the second launch wrote nothing over it.
+    refuse_second_launch "$1"
     stop_program
 
     # Restored jellies start round and settle anew, so the picture is close, not the same.

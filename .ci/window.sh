@@ -57,8 +57,12 @@ open_display() {
     export DISPLAY=":$(<"$SCRATCH/display")"
 }
 
+# on_display PROGRAM [ARGUMENT...] &: starts it on the X server, saving under $SCRATCH/data, with its process in $!.
+# Only in the background, since it takes the place of the shell that runs it.
+on_display() { XDG_DATA_HOME=$SCRATCH/data SDL_VIDEO_DRIVER=x11 SDL_AUDIO_DRIVER=${SDL_AUDIO_DRIVER:-dummy} exec "$@"; }
+
 start_program() {
-    XDG_DATA_HOME=$SCRATCH/data SDL_VIDEO_DRIVER=x11 SDL_AUDIO_DRIVER=${SDL_AUDIO_DRIVER:-dummy} "$@" >"$PROGRAM_LOG" 2>&1 &
+    on_display "$@" >"$PROGRAM_LOG" 2>&1 &
     program_pid=$!
     await "the window of $1" find_window
 }

@@ -11,10 +11,17 @@ public static class DesktopHost
     /// <summary>The runtime's list of what a launch compiles, in <see cref="HostOptions.CacheFolder"/>.</summary>
     private const string LaunchProfile = "launch";
 
-    /// <summary>Returns when the player has quit, with the program's exit code. Call it on the main thread.</summary>
+    /// <summary>
+    /// Returns when the player has quit, with the program's exit code, or at once with 1 while another launch plays on the
+    /// same saves. Call it on the main thread.
+    /// </summary>
     /// <param name="define">Called once, on another thread.</param>
     public static int Run(Func<GameDefinition> define, HostOptions options)
     {
+        using var claim = SaveFolderClaim.TryTake(options.SaveFolder);
+        if (claim is null)
+            return RefuseSecondLaunch(define().Title);
+
         NativeHeap.LimitArenas();
         CompileAhead(options.CacheFolder);
         var defining = Aside(define);
@@ -29,6 +36,16 @@ public static class DesktopHost
             ConsoleLog.Error($"{defining.Result.Title} cannot run: {failure.Message}");
             return 1;
         }
+    }
+
+    /// <summary>Reads and writes none of the files, which the launch that holds them may change at any moment.</summary>
+    private static int RefuseSecondLaunch(string title)
+    {
+        string message = $"{title} is already open. Play on in its window, or quit it first.";
+        ConsoleLog.Error(message);
+        // Where the window system offers no message box, the console's line is all there is.
+        GameWindow.ShowMessage(title, message);
+        return 1;
     }
 
     private static void Play(Task<GameDefinition> defining, HostOptions options, QuitSignals signals)

@@ -63,6 +63,16 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_ShowWindow(Handle);
     }
 
+    /// <summary>
+    /// A box with the message and a button to close it, where no window is open. It returns once it is closed, or at
+    /// once with false where the window system offers none.
+    /// </summary>
+    public static bool ShowMessage(string title, string message)
+    {
+        AvoidUnreachableWayland();
+        return SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, title, message, null);
+    }
+
     public void Dispose()
     {
         SDL_DestroyWindow(Handle);
@@ -72,14 +82,18 @@ internal sealed unsafe class GameWindow : IDisposable
     private static bool ConnectToDisplay()
     {
         bool wasChosenByUser = !string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
-
-        // Wayland cannot be reached without this folder, and its library complains aloud when it is tried.
-        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is null)
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        AvoidUnreachableWayland();
 
         // Left to itself, SDL would rather run the game where nobody can see it than fail.
         return SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)
             && (wasChosenByUser || SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy" or "evdev"));
+    }
+
+    // Wayland cannot be reached without this folder, and its library complains aloud when it is tried.
+    private static void AvoidUnreachableWayland()
+    {
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is null)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
     }
 
     private static Viewport OpeningSize()

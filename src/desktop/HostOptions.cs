@@ -11,7 +11,7 @@ public sealed record HostOptions
     public bool IsEditor { get; init; }
 
     // Unverified, or a data folder that does not exist yet would come back as an empty path.
-    private string SaveFolder =>
+    internal string SaveFolder =>
         Path.Combine(GetFolderPath(SpecialFolder.LocalApplicationData, SpecialFolderOption.DoNotVerify), SaveFolderName);
 
     /// <summary>Beside the saved files, and never read as one of them.</summary>
