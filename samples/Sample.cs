@@ -33,21 +33,21 @@ internal sealed record Sample(string Name, string Summary, GameDefinition Game)
         foreach (var (name, make) in settings)
             assets[name] = make;
 
-        return JellyWellGame.Definition with
+        var core = ShippedSettings.CoreIn(assets);
+        return JellyWellGame.On(assets) with
         {
             Scenes =
             [
                 new("Boot", () => [Template.Of("Boot").With(new LastLevelSceneLoader()), .. boot()]),
-                .. levels.Select((build, index) => new SceneDefinition($"Level_{index + 1}", build)),
+                .. levels.Select((build, index) => new SceneDefinition(core.LevelSceneName(index + 1), build)),
             ],
-            Assets = assets,
         };
     }
 
     /// <summary>The next level is the same one again.</summary>
     private static CoreSettings OneLevel()
     {
-        var settings = (CoreSettings)ShippedSettings.ByName[nameof(CoreSettings)]();
+        var settings = ShippedSettings.CoreIn(ShippedSettings.ByName);
         settings.scenesLooped = false;
         return settings;
     }

@@ -3,9 +3,9 @@ namespace Kelp.Showcase;
 /// <summary>The odds and ends that exhibits are made of.</summary>
 internal static class Knickknacks
 {
-    public static Sprite JellySprite(int look) => JellyArt.Levels[look].Sprite;
+    public static Sprite LookSprite(int look) => JellyArt.Levels[look].Sprite;
 
-    public static Template Token(int look, float size = 1) => Token(JellySprite(look), size);
+    public static Template Token(int look, float size = 1) => Token(LookSprite(look), size);
 
     public static Template Token(Sprite sprite, float size) =>
         Template.Of(sprite.Name).With(new SpriteRenderer { Sprite = sprite, Size = new(size) });

@@ -49,7 +49,7 @@ internal static class LabelsPage
     ];
 
     private static Template Member(int index) =>
-        Widgets.Image(JellySprite(index), 90).At((index - 1) * 100, -70).With(new PausablesMember());
+        Widgets.Image(LookSprite(index), 90).At((index - 1) * 100, -70).With(new PausablesMember());
 
     private static Template Notes()
     {
@@ -66,8 +66,8 @@ internal static class LabelsPage
             .With(new TemplateSpawner { _templates = [floater] }, trigger, Metronome.Repeating(0.6f, trigger.Fire));
     }
 
-    private static Template Deserted() => Widgets.Image(JellySprite(3), 110).At(-80, -60).With(Sway(160, 0))
-        .Holding(Widgets.Image(JellySprite(4), 80).At(0, 120).With(new CanvasChild()));
+    private static Template Deserted() => Widgets.Image(LookSprite(3), 110).At(-80, -60).With(Sway(160, 0))
+        .Holding(Widgets.Image(LookSprite(4), 80).At(0, 120).With(new CanvasChild()));
 
     private static Template Badge() => Widgets.Image(IconArt.Trophy, 200).With(new SafeZoneOffsetY());
 

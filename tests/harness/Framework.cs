@@ -16,7 +16,8 @@ public static class Framework
     public static TestLaunch LaunchLevels(int count, Func<IEnumerable<Template>>? extras = null)
     {
         var boot = new SceneDefinition("Boot", () => [Template.Of("Boot").With(new LastLevelSceneLoader())]);
-        var levels = Enumerable.Range(1, count).Select(number => new SceneDefinition($"Level_{number}", () =>
+        var names = new CoreSettings();
+        var levels = Enumerable.Range(1, count).Select(number => new SceneDefinition(names.LevelSceneName(number), () =>
         [
             Template.Of("Level").With(new GameProgressionDatabase(), new Level { _sceneNumber = number }, new SceneLoader()),
             .. extras?.Invoke() ?? [],

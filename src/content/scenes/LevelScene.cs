@@ -5,7 +5,8 @@ internal static class LevelScene
 {
     private static readonly Vector3 Eye = new(0, Well.ViewMiddle, -10);
 
-    public static SceneDefinition Definition(int number, Theme theme) => new($"Level_{number}", () => Build(number, theme));
+    public static SceneDefinition Definition(CoreSettings core, int number, Theme theme) =>
+        new(core.LevelSceneName(number), () => Build(number, theme));
 
     private static IEnumerable<Template> Build(int number, Theme theme)
     {

@@ -12,6 +12,10 @@ internal static class ShippedSettings
         [nameof(HapticSettings)] = Haptics,
     };
 
+    /// <summary>A new copy of the core settings among these assets.</summary>
+    public static CoreSettings CoreIn(IReadOnlyDictionary<string, Func<Asset>> assets) =>
+        (CoreSettings)assets[nameof(CoreSettings)]();
+
     private static CoreSettings Core() => new()
     {
         levelTransitionDuration = SceneFade.Seconds + 0.05f,

@@ -45,6 +45,20 @@ public sealed class LevelSceneTests
     }
 
     [Fact]
+    public void A_game_on_another_level_scene_prefix_names_its_scenes_with_it_and_opens_the_first()
+    {
+        var assets = new Dictionary<string, Func<Asset>>(ShippedSettings.ByName)
+        {
+            [nameof(CoreSettings)] = () => new CoreSettings { levelScenePrefix = "Stage " },
+        };
+        using var game = new TestLaunch(JellyWellGame.On(assets));
+
+        game.Step(2);
+
+        Assert.Equal(("Stage 1", 1), (Scenes.Active.Name, CommonGameplayFacade._level.SceneNumber));
+    }
+
+    [Fact]
     public void The_hint_leaves_with_the_first_throw_and_never_comes_back()
     {
         using var game = TestGame.Fresh();

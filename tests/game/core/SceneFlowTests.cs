@@ -16,11 +16,14 @@ public sealed class SceneFlowTests
         CommonLazyFacade._db.LastSceneNumber.Value = stored;
 
         game.Relaunch();
-        var bootBus = CommonLazyFacade._stateMachine;
+
+        // The way out of a level would announce itself on the bus and then wait for longer than a frame.
+        int loadings = 0;
+        CommonLazyFacade._stateMachine.On<SceneLoading>(() => loadings++);
+        (CoreSettings.Instance.veryFirstNextLevelLoadDelay, CoreSettings.Instance.levelTransitionDuration) = (0.2f, 0.3f);
         game.Step();
 
-        Assert.Equal(opened, Scenes.Active.Name);
-        Assert.True(bootBus.IsEmpty);
+        Assert.Equal((opened, 0), (Scenes.Active.Name, loadings));
     }
 
     [Fact]

@@ -38,17 +38,21 @@ public sealed class SugarTests : IDisposable
     }
 
     [Fact]
-    public void A_delayed_call_does_not_reach_a_destroyed_component()
+    public void A_delayed_call_is_dropped_when_the_owner_that_it_is_given_is_gone_and_only_then()
     {
         var gone = _game.Add(new Counter());
         var alive = _game.Add(new Counter());
+        int captured = 0;
+        GameplaySugar.AfterCall(0.1f, gone, gone.Count);
+        GameplaySugar.AfterCall(0.1f, gone, () => captured++);
+        GameplaySugar.AfterCall(0.1f, alive, alive.Count);
         GameplaySugar.AfterCall(0.1f, gone.Count);
-        GameplaySugar.AfterCall(0.1f, alive.Count);
+        GameplaySugar.AfterCall(0.1f, null);
         gone.Object.Destroy();
 
         _game.Play(0.2f);
 
-        Assert.Equal((0, 1), (gone.Calls, alive.Calls));
+        Assert.Equal((1, 0, 1), (gone.Calls, captured, alive.Calls));
     }
 
     [Fact]

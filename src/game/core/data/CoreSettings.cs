@@ -33,6 +33,9 @@ public sealed class CoreSettings : SingletonData<CoreSettings>
     public ToolsSettings tools = new();
     public ProductionData production = new();
 
+    /// <summary>What the scene of level <paramref name="number"/> is called, in the build and by the loader.</summary>
+    public string LevelSceneName(int number) => $"{levelScenePrefix}{number}";
+
     /// <summary>The money for a win: a start value, and a rise with every level.</summary>
     public sealed class WinReward
     {

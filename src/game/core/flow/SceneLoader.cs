@@ -24,7 +24,7 @@ public sealed class SceneLoader : Script
             levelNumber = 1;
         }
 
-        LoadScene($"{SettingsFacade._coreData.levelScenePrefix}{levelNumber}");
+        LoadScene(SettingsFacade._coreData.LevelSceneName(levelNumber));
     }
 
     public void ReloadCurrentScene() => LoadScene(CurrentSceneName);

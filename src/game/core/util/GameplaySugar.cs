@@ -65,10 +65,13 @@ public static partial class GameplaySugar
     /// <summary>The highest layer of the set, or -1.</summary>
     public static int ToLayer(this LayerSet layers) => layers.Bits > 0 ? int.Log2(layers.Bits) : -1;
 
-    /// <summary>Runs the action later, unless it belongs to a component that has been destroyed by then.</summary>
-    public static void AfterCall(float delay, Action? a) => Tween.Call(delay, () =>
+    /// <summary>Runs the action later, whatever has become of what it reaches. To have it skipped, give it an owner.</summary>
+    public static void AfterCall(float delay, Action? a) => Tween.Call(delay, () => a?.Invoke());
+
+    /// <summary>Runs the action later, unless its owner has been destroyed by then.</summary>
+    public static void AfterCall(float delay, IPerishable owner, Action? a) => Tween.Call(delay, () =>
     {
-        if (a?.Target is not IPerishable { IsDestroyed: true })
+        if (owner.IsAlive())
             a?.Invoke();
     });
 

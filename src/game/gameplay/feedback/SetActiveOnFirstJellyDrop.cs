@@ -18,7 +18,7 @@ public sealed class SetActiveOnFirstJellyDrop : GameStateMachineUser
         if (_state)
             _target.On();
         _target.ChildrenGets<UiGraphic>(graphic => graphic.TweenAlpha(_state ? 1 : 0, _fadeDuration));
-        GameplaySugar.AfterCall(_fadeDuration, Switch);
+        GameplaySugar.AfterCall(_fadeDuration, this, Switch);
     }
 
     private void Switch() => _target.IsOn = _state;

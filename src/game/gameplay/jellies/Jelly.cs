@@ -79,10 +79,9 @@ public sealed class Jelly : GameStateMachineUser
     {
         set
         {
-            if (!_isSprite)
-                return;
-            _softSprite.m_SoftBodyScale *= value;
-            _softSprite.m_SpriteScale *= value;
+            // The picture's scale carries the points with it. Scaling the body as well would spread them twice as far.
+            if (_isSprite)
+                _softSprite.m_SpriteScale *= value;
         }
     }
 
@@ -102,6 +101,14 @@ public sealed class Jelly : GameStateMachineUser
     private static CollisionsSolver Solver => CommonGameplayFacade._collisionsSolver;
 
     private SoftBody Body => _isSprite ? _softSprite : SoftMesh;
+
+    /// <summary>Gives the soft sprite the picture and the size of the level. It asks once, just before it builds.</summary>
+    internal void DressSoftSprite()
+    {
+        var looks = Settings.jellySettings;
+        Sprite = looks.GetSpriteByLevel(Level);
+        Scale = looks.GetSpriteScaleByLevel(Level);
+    }
 
     /// <summary>Copies the template of a level into the scene. The jelly comes into play with the next frame.</summary>
     public static Jelly Create(int level, Vector3 position)
@@ -248,14 +255,15 @@ public sealed class Jelly : GameStateMachineUser
         _blobFX?.ShapeRadius = _triggerCollider.Radius * BurstRadiusFraction;
     }
 
+    // A sprite jelly's look has gone into the build of its soft sprite.
     private void InitMaterials()
     {
+        if (_isSprite)
+            return;
+
         var looks = Settings.jellySettings;
-        var sprite = looks.GetSpriteByLevel(Level);
         JellyMaterial = looks.GetMaterialByLevel(Level);
-        Sprite = sprite;
-        Scale = looks.GetSpriteScaleByLevel(Level);
-        Get<MeshRenderer>()?.Material?.Texture = sprite.Texture;
+        Get<MeshRenderer>()?.Material?.Texture = looks.GetSpriteByLevel(Level).Texture;
     }
 
     private void OnSpawn()

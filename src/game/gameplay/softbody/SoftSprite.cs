@@ -86,6 +86,8 @@ public abstract partial class SoftSprite : SoftBody
 
     protected override void OnStarted()
     {
+        // The picture and the size are the level's, and everything below is built from them.
+        owner?.DressSoftSprite();
         CompleteFreeModeLists();
         if (FindFlaw() is { } flaw)
         {

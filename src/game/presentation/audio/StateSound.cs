@@ -23,7 +23,7 @@ public sealed class PlaySoundOnLose : StateSound
     protected override void OnGameLose()
     {
         var source = CueClip();
-        GameplaySugar.AfterCall(KMath.RandomFloat(_delay), source.Play);
+        GameplaySugar.AfterCall(KMath.RandomFloat(_delay), source, source.Play);
     }
 }
 

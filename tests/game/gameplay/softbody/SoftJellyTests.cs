@@ -108,6 +108,41 @@ public sealed class SoftJellyTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1, 1, 1, 1)]
+    [InlineData(2, 1, 2, 2)]
+    [InlineData(1, 2, 2, 1)]
+    public void A_sprite_jelly_is_built_to_the_sprite_and_scale_of_its_level_points_and_picture_alike(
+        float scale, int spriteWidth, float width, float height)
+    {
+        var sprite = Picture(width: spriteWidth);
+        (Settings.is2dMode, Settings.spriteSet.sprites[0], Settings.jellySettings._spriteScales) = (true, sprite, [scale]);
+        _launch.StopPhysics();
+        var soft = Jelly.Create(0, Vector3.Zero).SoftSprite;
+        _launch.Step();
+
+        // The ring is set in by the points' radius, so their colliders end where the picture does.
+        var ring = soft.ReferencePoints![1..];
+        float reach = ring.Max(point => point.transform.Position.X + point.Radius)
+            - ring.Min(point => point.transform.Position.X - point.Radius);
+        Assert.Equal(width, reach, 1e-4f);
+        Assert.Equal(new Vector3(width, height, 0), soft.Shown.Bounds.Size);
+        Assert.Same(sprite.Texture, soft.Get<MeshRenderer>()!.Material!.Texture);
+    }
+
+    [Fact]
+    public void Every_new_sprite_jelly_is_drawn_in_front_of_all_earlier_ones()
+    {
+        Settings.is2dMode = true;
+        var jellies = new List<Jelly> { Jelly.Create(0, Vector3.Right * -3) };
+        _launch.Step();
+        jellies.AddRange(Jelly.Create(0, Vector3.Zero), Jelly.Create(0, Vector3.Right * 3));
+        _launch.Step();
+
+        int[] orders = [.. jellies.Select(jelly => jelly.SoftSprite.Get<MeshRenderer>()!.Order)];
+        Assert.Equal(orders.Order().Distinct(), orders);
+    }
+
+    [Theory]
     [InlineData(true, 1, 1.9f, false)]
     [InlineData(true, 1, 2.1f, true)]
     [InlineData(true, 2.1f, 2.1f, false)]
