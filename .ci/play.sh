@@ -49,9 +49,11 @@ refuse_second_launch() {
     local second box WINDOW X Y WIDTH HEIGHT SCREEN code=0
     on_display "$1" >"$SCRATCH/second.log" 2>&1 &
     second=$!
+    others+=("$second")
     await "the message of a second launch" find_box
     eval "$(xdotool getwindowgeometry --shell "$box")"
     xdotool mousemove --window "$box" $((WIDTH / 2)) $((HEIGHT * 2 / 3)) click 1
+    await "the second launch to end when its box is closed" is_gone "$second"
     wait "$second" || code=$?
     ((code != 0)) || fail "a second launch exited with 0"
     grep -q "is already open" "$SCRATCH/second.log" || fail "a second launch did not say that the game is open"

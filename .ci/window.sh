@@ -10,10 +10,11 @@ readonly SCREEN_WIDTH=1080 SCREEN_HEIGHT=1920
 
 SCRATCH=$(mktemp -d)
 PROGRAM_LOG=$SCRATCH/program.log
-display_pid='' program_pid='' window=''
+display_pid='' program_pid='' window='' others=()
 
 clean_up() {
-    [[ -z $program_pid ]] || kill -KILL "$program_pid" 2>/dev/null || true
+    local pid
+    for pid in $program_pid "${others[@]}"; do kill -KILL "$pid" 2>/dev/null || true; done
     [[ -z $display_pid ]] || kill "$display_pid" 2>/dev/null || true
     wait 2>/dev/null
     rm -rf "$SCRATCH"
@@ -67,7 +68,9 @@ start_program() {
     await "the window of $1" find_window
 }
 
-has_ended() { ! kill -0 "$program_pid" 2>/dev/null; }
+has_ended() { is_gone "$program_pid"; }
+
+is_gone() { ! kill -0 "$1" 2>/dev/null; }
 
 find_window() {
     ! has_ended || fail "the program ended before it showed a window"
